@@ -1,0 +1,80 @@
+namespace Brevant.Engine;
+
+/// <summary>Where preferences are kept between runs. Each value is an int, a float or a string.</summary>
+public interface IPreferenceStorage
+{
+    IReadOnlyDictionary<string, object> Read();
+
+    /// <summary>Takes a snapshot, which it may write in the background.</summary>
+    void Write(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Returns once the last snapshot is safe.</summary>
+    void WaitUntilWritten();
+}
+
+/// <summary>The key-value store. A key that is absent, or holds another kind of value, reads as the fallback.</summary>
+public sealed class Preferences(IPreferenceStorage storage)
+{
+    private const float SecondsBeforeWriting = 0.4f;
+
+    private readonly Dictionary<string, object> _values = new(storage.Read());
+    private float? _unsavedFor;
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+            _unsavedFor ??= 0;
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _unsavedFor ??= 0;
+    }
+
+    /// <summary>Returns once every change is safe.</summary>
+    public void Save()
+    {
+        if (_unsavedFor is not null)
+            Write();
+        storage.WaitUntilWritten();
+    }
+
+    /// <summary>Gathers a burst of changes into one write.</summary>
+    internal void Advance(float realSeconds)
+    {
+        _unsavedFor += realSeconds;
+        if (_unsavedFor >= SecondsBeforeWriting)
+            Write();
+    }
+
+    private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(_values.GetValueOrDefault(key)))
+            return;
+        _values[key] = value;
+        _unsavedFor ??= 0;
+    }
+
+    private void Write()
+    {
+        _unsavedFor = null;
+        storage.Write(new Dictionary<string, object>(_values));
+    }
+}

@@ -1,0 +1,124 @@
+namespace Brevant.Engine;
+
+/// <summary>
+/// One run of the application: its clock, scenes and services, advanced a frame at a time by whoever hosts it.
+/// A process has one world at a time, on one thread; a second world on the same storage is a restart.
+/// </summary>
+public sealed class World : IMortal, IDisposable
+{
+    private static World? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    public World(IPlatform platform, IPreferenceStorage storage, RandomSource random)
+    {
+        _current?.Dispose();
+        _current = this;
+        Platform = platform;
+        Random = random;
+        Preferences = new Preferences(storage);
+        Scheduler = new Scheduler(Clock);
+        Assets = new AssetLibrary(Scheduler);
+        Scenes = new SceneSet(this);
+        SynchronizationContext.SetSynchronizationContext(Scheduler.MainThread);
+    }
+
+    /// <summary>For static code, which has no component to ask.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public IPlatform Platform { get; }
+    public Preferences Preferences { get; }
+    public AssetLibrary Assets { get; }
+    public SceneSet Scenes { get; }
+
+    /// <summary>The game's chance. Whatever is only for show draws from a source of its own, so that it never changes a run.</summary>
+    public RandomSource Random { get; }
+
+    public Clock Clock { get; } = new();
+    public Scheduler Scheduler { get; }
+    public TweenPlayer Tweens { get; } = new();
+    public InputState Input { get; } = new();
+    public GraphicsState Graphics { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal BehaviourLoop Behaviours { get; } = new();
+
+    /// <summary>Runs one frame that took this long in real time. A paused world stands still.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        if (IsPaused || IsDestroyed)
+            return;
+        Clock.BeginFrame(realSeconds);
+
+        Input.BeginFrame();
+
+        Behaviours.RunFirstFrames();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Behaviours.RunPhysicsStep();
+        }
+
+        Behaviours.RunFrame();
+        Scheduler.Advance();
+        Tweens.Advance(Clock);
+
+        Behaviours.RunAfterFrame();
+
+        Scenes.DestroyDoomed();
+
+        Preferences.Advance(realSeconds);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused || IsDestroyed)
+            return;
+        IsPaused = paused;
+        foreach (var behaviour in Scenes.FindAll<Behaviour>())
+        {
+            if (behaviour.IsCreated && behaviour.Object.IsLive)
+                behaviour.RunPause(paused);
+        }
+        if (paused)
+        {
+            Input.ReleaseEverything();
+            Preferences.Save();
+        }
+    }
+
+    public void RequestQuit() => WantsToQuit = true;
+
+    /// <summary>An orderly end: every behaviour is told, everything is destroyed, and the preferences are saved.</summary>
+    public void Quit()
+    {
+        if (IsDestroyed)
+            return;
+        foreach (var behaviour in Scenes.FindAll<Behaviour>())
+        {
+            if (behaviour.IsCreated)
+                behaviour.RunQuit();
+        }
+        Scenes.DestroyAll();
+        Preferences.Save();
+        Dispose();
+    }
+
+    /// <summary>Without a <see cref="Quit"/> before it, this is a kill: nobody is told and nothing is saved.</summary>
+    public void Dispose()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        Scenes.Abandon();
+        _current = null;
+        if (SynchronizationContext.Current == Scheduler.MainThread)
+            SynchronizationContext.SetSynchronizationContext(_outerContext is MainThread ? null : _outerContext);
+    }
+}
