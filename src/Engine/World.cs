@@ -20,6 +20,7 @@ public sealed class World : IMortal, IDisposable
         Scheduler = new Scheduler(Clock);
         Assets = new AssetLibrary(Scheduler);
         Scenes = new SceneSet(this);
+        Audio = new AudioMixer(this);
         SynchronizationContext.SetSynchronizationContext(Scheduler.MainThread);
     }
 
@@ -30,6 +31,7 @@ public sealed class World : IMortal, IDisposable
     public Preferences Preferences { get; }
     public AssetLibrary Assets { get; }
     public SceneSet Scenes { get; }
+    public AudioMixer Audio { get; }
 
     /// <summary>The game's chance. Whatever is only for show draws from a source of its own, so that it never changes a run.</summary>
     public RandomSource Random { get; }
@@ -73,6 +75,7 @@ public sealed class World : IMortal, IDisposable
 
         Scenes.DestroyDoomed();
 
+        Audio.Advance();
         Preferences.Advance(realSeconds);
     }
 
