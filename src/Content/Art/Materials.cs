@@ -1,0 +1,22 @@
+namespace Brevant.Content;
+
+/// <summary>Shared, white materials: the colours are in the meshes. To tint one, go through <see cref="MeshRenderer.OwnMaterial"/>.</summary>
+public static class Materials
+{
+    /// <summary>Scenery.</summary>
+    public static readonly Material Matte = new() { Gloss = 0.12f };
+
+    /// <summary>Robots and what they carry: polished, and lit along the outline.</summary>
+    public static readonly Material Toy = new() { Gloss = 0.6f, Rim = 0.5f };
+
+    /// <summary>Props and machines.</summary>
+    public static readonly Material Metal = new() { Gloss = 0.45f, Rim = 0.15f };
+
+    public static readonly Material Unlit = new() { IsUnlit = true };
+
+    /// <summary>See-through by the alpha of its paint.</summary>
+    public static readonly Material Glass = new() { IsUnlit = true, Blend = BlendMode.Transparent };
+
+    /// <summary>Adds its light to what lies behind: beams, flashes.</summary>
+    public static readonly Material Light = new() { IsUnlit = true, Blend = BlendMode.Additive };
+}
