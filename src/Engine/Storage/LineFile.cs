@@ -1,0 +1,45 @@
+using System.Text;
+
+namespace Brevant.Engine;
+
+/// <summary>A text file that any thread may add lines to. When it is full it becomes NAME.old, in place of the last one.</summary>
+public sealed class LineFile
+{
+    private readonly Lock _lock = new();
+    private readonly FolderWriter _folder;
+    private readonly string _path;
+    private readonly int _mostBytes;
+
+    internal LineFile(FolderWriter folder, string name, int mostBytes) =>
+        (_folder, _path, _mostBytes) = (folder, folder.PathOf(name), mostBytes);
+
+    /// <summary>The line is with the system when this returns, so a crash does not lose it.</summary>
+    public void Append(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, _mostBytes / 4)] + "\n");
+        _folder.Try(() =>
+        {
+            lock (_lock)
+                Write(bytes);
+        });
+    }
+
+    private void Write(byte[] bytes)
+    {
+        if (new FileInfo(_path) is { Exists: true } info && info.Length + bytes.Length > _mostBytes)
+            File.Move(_path, _path + ".old", overwrite: true);
+
+        using var file = File.OpenHandle(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        var end = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, bytes, end);
+        }
+        catch (IOException)
+        {
+            // Half a line would spoil the next one too.
+            RandomAccess.SetLength(file, end);
+            throw;
+        }
+    }
+}
