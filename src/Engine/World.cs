@@ -50,6 +50,7 @@ public sealed class World : IMortal, IDisposable
     public bool IsDestroyed { get; private set; }
 
     internal BehaviourLoop Behaviours { get; } = new();
+    internal CameraCrew Cameras { get; } = new();
 
     /// <summary>Runs one frame that took this long in real time. A paused world stands still.</summary>
     public void RunFrame(float realSeconds)
@@ -72,6 +73,7 @@ public sealed class World : IMortal, IDisposable
         Tweens.Advance(Clock);
 
         Behaviours.RunAfterFrame();
+        Cameras.Advance();
 
         Scenes.DestroyDoomed();
 

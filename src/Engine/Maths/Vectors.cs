@@ -49,6 +49,18 @@ public static class Vectors
         }
     }
 
+    extension(float value)
+    {
+        /// <summary>The same spring for a single number.</summary>
+        public float DampedTowards(float goal, ref float velocity, float smoothTime, float deltaTime)
+        {
+            var velocities = new Vector3(velocity);
+            var next = new Vector3(value).DampedTowards(new(goal), ref velocities, smoothTime, deltaTime);
+            velocity = velocities.X;
+            return next.X;
+        }
+    }
+
     extension(Vector2 vector)
     {
         public Vector2 LimitedTo(float length) => vector.Length() is var own && own > length ? vector * (length / own) : vector;
