@@ -51,6 +51,7 @@ public sealed class World : IMortal, IDisposable
 
     internal BehaviourLoop Behaviours { get; } = new();
     internal CameraCrew Cameras { get; } = new();
+    internal Roster<Animator> Animators { get; } = new();
 
     /// <summary>Runs one frame that took this long in real time. A paused world stands still.</summary>
     public void RunFrame(float realSeconds)
@@ -71,6 +72,8 @@ public sealed class World : IMortal, IDisposable
         Behaviours.RunFrame();
         Scheduler.Advance();
         Tweens.Advance(Clock);
+        foreach (var animator in Animators)
+            animator.Advance(Clock.Delta);
 
         Behaviours.RunAfterFrame();
         Cameras.Advance();
