@@ -1,0 +1,17 @@
+namespace Brevant.Desktop;
+
+/// <param name="ShadowMapSize">0 for no shadow map: round spots stand in for the shadows.</param>
+/// <param name="Lighting">The variant of the mesh shader for what is lit.</param>
+internal sealed record QualityProfile(bool SmoothsEdges, int ShadowMapSize, ShaderFeatures Lighting)
+{
+    private static readonly QualityProfile Low = new(SmoothsEdges: false, 0, ShaderFeatures.None);
+    private static readonly QualityProfile Medium = new(SmoothsEdges: false, 1024, ShaderFeatures.Shadows);
+    private static readonly QualityProfile High = new(SmoothsEdges: true, 1536, ShaderFeatures.Shadows | ShaderFeatures.SoftShadows);
+
+    public static QualityProfile Of(QualityLevel level) => level switch
+    {
+        QualityLevel.Low => Low,
+        QualityLevel.Medium => Medium,
+        _ => High,
+    };
+}

@@ -1,0 +1,39 @@
+using Silk.NET.OpenGL;
+
+namespace Brevant.Desktop;
+
+/// <summary>A colour and a depth buffer off the screen.</summary>
+internal sealed class RenderTarget(GL gl, uint samples)
+{
+    private readonly uint _color = gl.GenRenderbuffer();
+    private readonly uint _depth = gl.GenRenderbuffer();
+
+    public uint Framebuffer { get; } = gl.GenFramebuffer();
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    public void Bind(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        if (width == Width && height == Height)
+            return;
+        (Width, Height) = (width, height);
+        Attach(_color, InternalFormat.Rgb8, FramebufferAttachment.ColorAttachment0);
+        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    /// <summary>Averages the samples into another framebuffer of the same size, and leaves that one bound.</summary>
+    public void ResolveInto(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,6 @@
+#ifdef VERTEX
+// One triangle that covers the window, on the far plane.
+void main() { gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 1.0, 1.0); }
+#else
+void main() { pixel = vec4(backdrop(), 1.0); }
+#endif

@@ -1,0 +1,4 @@
+namespace Brevant.Desktop;
+
+/// <summary>The game cannot start, for a reason that the player can mend. The message is one line, fit to show.</summary>
+public sealed class StartupException(string message) : Exception(message.ReplaceLineEndings(" "));
