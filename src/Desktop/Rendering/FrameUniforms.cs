@@ -7,7 +7,7 @@ namespace Brevant.Desktop;
 internal readonly struct FrameUniforms
 {
     /// <summary>With this, a floor under the default sun and sky shows about the colour that it was painted in.</summary>
-    private const float AmbientStrength = 0.8f;
+    private const float AmbientStrength = 0.72f;
 
     private readonly Matrix4x4 _worldToClip;
     private readonly Matrix4x4 _worldToShadow;

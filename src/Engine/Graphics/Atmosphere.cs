@@ -8,7 +8,7 @@ public sealed class Atmosphere : Component
 
     public Color Sunlight { get; init; } = Color.Hex(0xFFF0D8);
 
-    /// <summary>Falls on what faces up, and is all that lights a shadow.</summary>
+    /// <summary>Falls on what faces up, and gives shadows their tint.</summary>
     public Color SkyLight { get; init; } = Color.Hex(0x8FA6D6);
 
     /// <summary>Falls on what faces down.</summary>

@@ -64,7 +64,9 @@ void main()
     light = (albedo * ambient + rim) * lit + albedo * shine + toLinear(_EmissionColor) * _EMISSION;
 
 #ifdef SHADOWS
-    sunlit = direct;
+    const float bounce = 0.15; // The share of the sunlight that finds its way into a shadow.
+    light += direct * bounce;
+    sunlit = direct * (1.0 - bounce);
     glint = miss;
     shadowPoint = (worldToShadow * vec4(point + facing * shadowLift, 1.0)).xyz * 0.5 + 0.5;
 #else
