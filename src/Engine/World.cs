@@ -20,6 +20,7 @@ public sealed class World : IMortal, IDisposable
         Scheduler = new Scheduler(Clock);
         Assets = new AssetLibrary(Scheduler);
         Scenes = new SceneSet(this);
+        Ui = new UiSystem(this);
         Audio = new AudioMixer(this);
         SynchronizationContext.SetSynchronizationContext(Scheduler.MainThread);
     }
@@ -40,6 +41,8 @@ public sealed class World : IMortal, IDisposable
     public Scheduler Scheduler { get; }
     public TweenPlayer Tweens { get; } = new();
     public InputState Input { get; } = new();
+    public GestureSet Gestures { get; } = new();
+    public UiSystem Ui { get; }
     public GraphicsState Graphics { get; } = new();
 
     public bool IsPaused { get; private set; }
@@ -61,6 +64,7 @@ public sealed class World : IMortal, IDisposable
         Clock.BeginFrame(realSeconds);
 
         Input.BeginFrame();
+        Ui.RoutePointers();
 
         Behaviours.RunFirstFrames();
 
@@ -79,6 +83,7 @@ public sealed class World : IMortal, IDisposable
         Cameras.Advance();
 
         Scenes.DestroyDoomed();
+        Ui.Layout();
 
         Audio.Advance();
         Preferences.Advance(realSeconds);

@@ -24,6 +24,7 @@ public class TestWorld : IDisposable
     public World World { get; }
     public MemoryStorage Storage { get; }
     public TestPlatform Platform { get; }
+    public Hands Hands => field ??= new Hands(this);
     public int FramesPerSecond { get; set; } = 60;
     public IReadOnlyList<(LogLevel Level, string Text)> LogLines => _log;
 

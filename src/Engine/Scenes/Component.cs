@@ -36,6 +36,8 @@ public abstract class Component : IMortal
 
     internal bool IsCreated => _stage == Stage.Created;
 
+    private protected bool IsAttached => _object is not null;
+
     public T? Find<T>() where T : class => Object.Find<T>();
 
     public T Get<T>() where T : class => Object.Get<T>();
@@ -62,11 +64,15 @@ public abstract class Component : IMortal
 
     private protected virtual void RunningChanged() { }
 
+    /// <summary>The component has been put on its object, which need not be live.</summary>
+    private protected virtual void OnAttach() { }
+
     internal void AttachTo(SceneObject target)
     {
         if (_object is not null)
             throw new InvalidOperationException($"This {GetType().Name} is already on {_object}.");
         _object = target;
+        OnAttach();
     }
 
     /// <summary>Makes whichever calls bring the component in line with its switch and its object.</summary>

@@ -38,8 +38,10 @@ public sealed partial class SceneObject
     /// <summary>Puts the object after its siblings, which on a canvas draws it over them.</summary>
     public void MoveToLast()
     {
-        if (Parent is not null && Parent._children.Remove(this))
-            Parent._children.Add(this);
+        if (Parent is null || !Parent._children.Remove(this))
+            return;
+        Parent._children.Add(this);
+        Parent.Find<UiLayoutGroup>()?.Invalidate();
     }
 
     /// <summary>True for the given object itself and for anything below it.</summary>

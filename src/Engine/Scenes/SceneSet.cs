@@ -126,6 +126,7 @@ public sealed class SceneSet
 
     private void Unload(Scene scene)
     {
+        _world.Gestures.Reset();
         scene.DestroyObjects();
         _scenes.Remove(scene);
         if (Active == scene)

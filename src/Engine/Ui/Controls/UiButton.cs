@@ -1,0 +1,16 @@
+namespace Brevant.Engine;
+
+public sealed class UiButton : UiControl
+{
+    /// <summary>A finger that was pressed on the button has been lifted on it.</summary>
+    public Signal Clicked { get; } = new();
+
+    /// <summary>The button's face: unless another is given, the first image on it or below it.</summary>
+    public UiImage Image
+    {
+        get => field ??= FindInChildren<UiImage>(includeInactive: true) ?? Get<UiImage>();
+        set;
+    }
+
+    private protected override void OnClick() => Clicked.Raise();
+}

@@ -1,0 +1,112 @@
+namespace Brevant.Engine;
+
+/// <summary>Text that shrinks until it fits its rectangle. It is measured only when it is drawn or asked about.</summary>
+public sealed class UiText : UiGraphic
+{
+    private const float ShrinkStep = 0.95f;
+    private const float PixelSizeInWorld = 64;
+
+    // In ems.
+    private const float IconSize = 1.25f;
+    private const float IconGap = 0.15f;
+    private const float OutlineDrop = 0.04f;
+
+    private readonly TextLines _lines = new();
+    private (string Text, IFont? Font, Vector2 Room, float Size, float Smallest, bool Wraps, float Indent) _measured;
+    private float _fittedSize;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>Without one, the text is kept but not drawn.</summary>
+    public IFont? Font { get; set; }
+
+    public float FontSize { get; set; } = 64;
+
+    /// <summary>The share of <see cref="FontSize"/> that it may shrink to; 1 never shrinks.</summary>
+    public float SmallestShare { get; set; } = 0.45f;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Where the text sits in its rectangle, in shares of it from the bottom left.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    /// <summary>Clear for no outline.</summary>
+    public Color OutlineColor { get; set; } = Color.Clear;
+
+    /// <summary>Stands before the first letter, untinted, and shrinks with the text: the coin of a price.</summary>
+    public Sprite? Icon { get; set; }
+
+    /// <summary>The size after shrinking.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            Measure();
+            return _fittedSize;
+        }
+    }
+
+    /// <summary>Even at its smallest, the text sticks out of its rectangle.</summary>
+    public bool Overflows => !FitsAt(FittedSize);
+
+    private float Indent => Icon is null ? 0 : IconSize + IconGap;
+
+    internal override void Draw(UiPainter painter)
+    {
+        if (Font is null)
+            return;
+        Measure();
+        if (OutlineColor.A > 0)
+            DrawLetters(painter, Font, OutlineColor.WithAlpha(OutlineColor.A * Alpha), outline: true);
+        DrawLetters(painter, Font, Color, outline: false);
+        if (Icon is not null)
+        {
+            var corner = LineStart(Font, 0) + new Vector2(0, Font.CapHeight - IconSize) / 2 * _fittedSize;
+            var box = new Rect(corner.X, corner.Y, IconSize * _fittedSize, IconSize * _fittedSize);
+            painter.Add(Icon, box.Fitting(Icon.Area.Size), Color.White.WithAlpha(Alpha));
+        }
+    }
+
+    private bool FitsAt(float size) => Vector2.LessThanOrEqualAll(_lines.Size * size, Rect.Area.Size + new Vector2(0.01f));
+
+    private void Measure()
+    {
+        var wanted = (Text, Font, Rect.Area.Size, FontSize, SmallestShare, Wraps, Indent);
+        if (wanted == _measured)
+            return;
+        _measured = wanted;
+        _fittedSize = FontSize;
+        var smallest = MathF.Max(FontSize * SmallestShare, FontSize / 100);
+        while (Font is not null)
+        {
+            _lines.Break(Text, Font, Wraps ? Rect.Area.Width / _fittedSize : float.MaxValue, Indent);
+            if (FitsAt(_fittedSize) || _fittedSize <= smallest)
+                return;
+            _fittedSize = MathF.Max(_fittedSize * ShrinkStep, smallest);
+        }
+    }
+
+    /// <summary>The left end of a line's baseline. Capitals sit in the middle of their em.</summary>
+    private Vector2 LineStart(IFont font, int line)
+    {
+        var used = new Vector2(_lines.Lines[line].Width, _lines.Size.Y) * _fittedSize;
+        var corner = Rect.Area.Min + (Rect.Area.Size - used) * Alignment;
+        return corner + new Vector2(0, used.Y - (line * font.LineHeight + (1 + font.CapHeight) / 2) * _fittedSize);
+    }
+
+    private void DrawLetters(UiPainter painter, IFont font, Color color, bool outline)
+    {
+        var size = _fittedSize;
+        var pixelSize = size * painter.PixelsPerUnit ?? PixelSizeInWorld;
+        for (var line = 0; line < _lines.Lines.Count; line++)
+        {
+            var pen = LineStart(font, line) + new Vector2(line == 0 ? Indent : 0, outline ? -OutlineDrop : 0) * size;
+            foreach (var letter in Text.AsSpan(_lines.Lines[line].Letters).EnumerateRunes())
+            {
+                if (font.Picture(letter, pixelSize, outline) is var (sprite, box))
+                    painter.Add(sprite, Engine.Rect.Spanning(pen + box.Min * size, pen + box.Max * size), color);
+                pen.X += font.Advance(letter) * size;
+            }
+        }
+    }
+}
