@@ -40,6 +40,7 @@ public sealed class World : IMortal, IDisposable
     public Clock Clock { get; } = new();
     public Scheduler Scheduler { get; }
     public TweenPlayer Tweens { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
     public GestureSet Gestures { get; } = new();
     public UiSystem Ui { get; }
@@ -71,15 +72,18 @@ public sealed class World : IMortal, IDisposable
         while (Clock.NextPhysicsStep())
         {
             Behaviours.RunPhysicsStep();
+            Physics.Step();
         }
 
         Behaviours.RunFrame();
         Scheduler.Advance();
         Tweens.Advance(Clock);
+        Physics.CarryRiders();
         foreach (var animator in Animators)
             animator.Advance(Clock.Delta);
 
         Behaviours.RunAfterFrame();
+        Physics.PrepareDrawing(Clock.StepProgress);
         Cameras.Advance();
 
         Scenes.DestroyDoomed();

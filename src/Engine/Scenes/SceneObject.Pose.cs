@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     private int _poseVersion;
     private (Vector3 Offset, Quaternion Turn)? _drawLag;
 
+    /// <summary>The layer has changed, or the world pose has since it was last read. A listener must not read the pose yet.</summary>
+    internal event Action? PlacementChanged;
+
     public Vector3 LocalPosition
     {
         get;
@@ -123,6 +126,7 @@ public sealed partial class SceneObject
         if (_poseIsStale)
             return;
         _poseIsStale = true;
+        PlacementChanged?.Invoke();
         foreach (var child in _children)
             child.InvalidatePose();
     }

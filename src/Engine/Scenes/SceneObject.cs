@@ -16,8 +16,17 @@ public sealed partial class SceneObject : IMortal
     public World World { get; }
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
     public bool IsDestroyed { get; private set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            PlacementChanged?.Invoke();
+        }
+    }
 
     /// <summary>True from <see cref="Destroy()"/> on, although the object exists until the frame ends.</summary>
     public bool IsDoomed { get; private set; }
