@@ -2,7 +2,9 @@
 # Builds the game, checks its formatting and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1
 
+tools/system-packages.sh test
 dotnet build -c Release
-dotnet format whitespace --verify-no-changes --no-restore
+dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build

@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Brevant.Desktop;
+
+/// <summary>What the player asked for when starting the game.</summary>
+internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vector2? WindowSize, Uri? ServiceUrl)
+{
+    private const int LargestSide = 8192;
+
+    /// <summary>Null when the arguments asked for the help or the version, which has then been printed.</summary>
+    public static CommandLine? Parse(string[] arguments)
+    {
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the save and the log are kept",
+            DefaultValueFactory = static _ => DataFolder.DefaultPath("ScrapHopper"),
+        };
+        var config = new Option<string>("--config") { HelpName = "FILE", Description = "JSON settings, laid over the shipped ones" };
+        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size, such as 540x960" };
+        var serviceUrl = new Option<string>("--service-url")
+        {
+            HelpName = "URL",
+            Description = "The game service's base address, ending in /v. Without it, nothing leaves this machine",
+        };
+        var command = new RootCommand("A small robot fights its way out, in the wrecks of its enemies.")
+        {
+            dataDirectory, config, size, serviceUrl,
+        };
+        command.SetAction(static _ => { });
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var error, ..])
+            throw new StartupException($"{error.Message} See --help.");
+        if (parsed.Action != command.Action)
+        {
+            parsed.Invoke();
+            return null;
+        }
+        return new(
+            parsed.GetValue(dataDirectory) is { Length: > 0 } path ? path : throw new StartupException("--data-dir is empty."),
+            parsed.GetValue(config),
+            parsed.GetValue(size) is { } sizeText ? ParseSize(sizeText) : null,
+            parsed.GetValue(serviceUrl) is { } urlText ? ParseUrl(urlText) : null);
+    }
+
+    private static Vector2 ParseSize(string text) =>
+        text.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y
+            ? new(x, y)
+            : throw new StartupException($"--size takes WxH, each from 1 to {LargestSide}, not '{text}'.");
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LargestSide ? side : null;
+
+    private static Uri ParseUrl(string text) => Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+        ? url
+        : throw new StartupException($"--service-url takes an http or https address, not '{text}'.");
+}

@@ -1,0 +1,77 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Brevant.Desktop;
+
+/// <summary>The window that the player sees.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float MostOfTheScreen = 0.9f;
+    private static readonly Vector2 PreferredSize = new(540, 960);
+
+    private readonly GlWindow _window;
+    private readonly Renderer _renderer;
+
+    /// <param name="size">Null for a portrait window that fits the screen.</param>
+    public GameWindow(string title, Vector2? size)
+    {
+        // A touch is a finger of its own, not also the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        _window = new GlWindow(title);
+        _renderer = new Renderer(_window.Gl);
+        var chosen = size ?? FittedSize();
+        SDL_SetWindowSize(_window.Handle, (int)chosen.X, (int)chosen.Y);
+        SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public GL Gl => _window.Gl;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Pixels for each unit that the system counts mouse positions in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window.Handle);
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    public void Show()
+    {
+        SDL_ShowWindow(_window.Handle);
+        SDL_StartTextInput(_window.Handle);
+    }
+
+    public void Present(World world)
+    {
+        _renderer.Draw(world, framebuffer: 0);
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private static Vector2 FittedSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / PreferredSize.X, room.h / PreferredSize.Y) * MostOfTheScreen);
+        return Vector2.Round(PreferredSize * scale);
+    }
+}
