@@ -17,7 +17,7 @@ library libXcursor.so.1 libxcursor1
 library libXfixes.so.3 libxfixes3
 library libXi.so.6 libxi6
 library libXrandr.so.2 libxrandr2
-library libpulse.so.0 libpulse0
+[[ $libraries == *libasound.so.2* ]] || library libpulse.so.0 libpulse0
 program fc-list fontconfig
 [ -n "$(fc-list Play 2>/dev/null)" ] || missing+=(fonts-play)
 if [ "$1" = test ]; then

@@ -8,6 +8,7 @@ internal sealed class DrawList
     public MeshQueue Transparent { get; } = new(keepsOrder: true);
     public MeshQueue Additive { get; } = new(keepsOrder: false);
     public ShadowFit Shadows { get; } = new();
+    public BlobShadows Blobs { get; } = new();
 
     public void Collect(Roster<MeshRenderer> renderers, in View view, Atmosphere air, QualityProfile quality)
     {
@@ -17,13 +18,16 @@ internal sealed class DrawList
         {
             var pose = renderer.Object.DrawMatrix;
             var isMirrored = pose.GetDeterminant() < 0;
+            if (!hasShadows && renderer.BlobShadowRadius > 0)
+                Blobs.Add(renderer, pose.Translation, view, air);
+            var casts = hasShadows && renderer.CastsShadow;
             for (var part = 0; part < renderer.PartCount; part++)
             {
                 var (mesh, material) = (renderer.MeshAt(part), renderer.MaterialAt(part));
                 if (mesh.Indices.IsEmpty)
                     continue;
                 var key = new BatchKey(mesh, null, ShaderFeatures.None, isMirrored);
-                if (hasShadows && renderer.CastsShadow && material.Blend == BlendMode.Opaque && Shadows.TryInclude(mesh.Bounds, pose))
+                if (casts && material.Blend == BlendMode.Opaque && Shadows.TryInclude(mesh.Bounds, pose))
                     Casters.Add(key, new(pose, material), rank: 0);
                 var box = view.Measure(mesh.Bounds, pose);
                 if (view.Sees(box) && box.Min.Z < air.FogEnd)
@@ -34,6 +38,7 @@ internal sealed class DrawList
             Shadows.End(quality.ShadowMapSize);
         Casters.Close();
         Opaque.Close();
+        Blobs.Queue.Close();
         Transparent.Close();
         Additive.Close();
     }

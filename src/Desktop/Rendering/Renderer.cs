@@ -84,6 +84,7 @@ internal sealed class Renderer(GL gl)
         gl.DepthMask(false);
         _painter.DrawSky();
         gl.Enable(EnableCap.Blend);
+        _painter.DrawMeshes(_list.Blobs.Queue, "Mesh");
         _painter.DrawMeshes(_list.Transparent, "Mesh");
         _painter.DrawMeshes(_list.Additive, "Mesh");
         _painter.DrawQuads(quads);

@@ -33,11 +33,13 @@ internal sealed unsafe class GameLoop(GameWindow window, World world, QuitSignal
             if (!world.IsPaused)
             {
                 world.RunFrame(_pacer.Lap());
+                window.TakesText = world.Ui.Focus is UiInputField { IsRunning: true };
                 window.Present(world);
                 _pacer.WaitForNextFrame(window.RefreshRate);
             }
             else if (_needsRedraw && !_isMinimised)
             {
+                world.Ui.Layout();
                 window.Present(world);
             }
             _needsRedraw = false;

@@ -51,11 +51,19 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show()
+    /// <summary>On only while there is a field to type in: an input method would swallow the keys that steer.</summary>
+    public bool TakesText
     {
-        SDL_ShowWindow(_window.Handle);
-        SDL_StartTextInput(_window.Handle);
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+            field = value;
+        }
     }
+
+    public void Show() => SDL_ShowWindow(_window.Handle);
 
     public void Present(World world)
     {
