@@ -25,7 +25,7 @@ public sealed class QuadList
             _runs[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             _runs.Add(new(texture, _vertices.Count / 4, 1));
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>A sprite that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> both ways.</summary>

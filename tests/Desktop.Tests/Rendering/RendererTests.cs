@@ -167,6 +167,19 @@ public sealed class RendererTests : IDisposable
         AssertNear(Color.Red, Seen(Vector3.Zero));
     }
 
+    [Fact]
+    public void Drawing_makes_no_garbage()
+    {
+        foreach (var blend in Enum.GetValues<BlendMode>())
+            Put(Flat(Color.Red, blend), Vector3.Zero).AddHalo(Color.White, size: 3);
+        _studio.Draw(_test.World);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _studio.Draw(_test.World);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) => new() { Color = color, IsUnlit = true, Blend = blend };
 
     private SceneObject Put(Material material, Vector3 at) => _test.Add(at: at).Add(new MeshRenderer(Cube, material)).Object;
