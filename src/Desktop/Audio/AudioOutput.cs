@@ -55,8 +55,24 @@ public sealed unsafe class AudioOutput : IDisposable
         }
     }
 
+    /// <summary>With no sound card, Linux's sound library would print a page of complaints around our one line.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
+    }
+
     private bool TryStart()
     {
+        HushAlsa();
+
         // About 23 ms: soon enough for a shot, and long enough to ride out a garbage collection.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "1024");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

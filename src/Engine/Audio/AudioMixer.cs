@@ -30,6 +30,9 @@ public sealed class AudioMixer
     /// <summary>Raised with or without an output.</summary>
     public Signal<PlayedSound> Played { get; } = new();
 
+    /// <summary>Scales the whole mix, ahead of the limiter.</summary>
+    public float Gain { get; set; } = 1;
+
     /// <summary>How far ahead of the camera the listener stands, so as to be where the action is.</summary>
     public float ListenerDistance { get; set; }
 
@@ -150,6 +153,8 @@ public sealed class AudioMixer
             foreach (var voice in _voices)
                 voice.AddTo(_block, _world.IsPaused || _world.IsDestroyed);
         }
+        foreach (ref var frame in _block.AsSpan())
+            frame *= Gain;
         _limiter.Exchange(_block);
         _framesRead = 0;
     }
