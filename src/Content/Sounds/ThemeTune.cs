@@ -49,10 +49,14 @@ internal static class ThemeTune
 
     private static readonly Section[] Song =
     [
-        new("C Am F G C Am Dm G", Question, Mallet, BouncingBass, "x.......x.x.....", "....x.......x...", "o.x.o.x.o.x.o.x."),
-        new("C Am F G C F G C", Answer, Lead, BouncingBass, "x...x...x...x...", "....x.......x..o", "o.xoo.x.o.xoo.xo"),
-        new("F G Em Am Dm Em F G", Middle, Lead, StridingBass, "x.....x.x.....o.", "....x.......x...", "xoxoxoxoxoxoxoxo", true),
-        new("Am F C G Am F Dm G", Breather, Mallet, StridingBass, "x.....o.........", "............o...", "..x...x...x...x.", true),
+        new("C Am F G C Am Dm G", Question, Mallet, BouncingBass,
+            "x.......x.x.....", "....x.......x...", "o.x.o.x.o.x.o.x."),
+        new("C Am F G C F G C", Answer, Lead, BouncingBass,
+            "x...x...x...x...", "....x.......x..o", "o.xoo.x.o.xoo.xo"),
+        new("F G Em Am Dm Em F G", Middle, Lead, StridingBass,
+            "x.....x.x.....o.", "....x.......x...", "xoxoxoxoxoxoxoxo", IsLush: true),
+        new("Am F C G Am F Dm G", Breather, Mallet, StridingBass,
+            "x.....o.........", "............o...", "..x...x...x...x.", IsLush: true),
     ];
 
     /// <param name="IsLush">Held chords and a sparkle over them, in place of stabs.</param>

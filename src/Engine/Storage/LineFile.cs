@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Brevant.Engine;
 
-/// <summary>A text file that any thread may add lines to. When it is full it becomes NAME.old, in place of the last one.</summary>
+/// <summary>A text file that any thread may add lines to. When full it becomes NAME.old, replacing the last.</summary>
 public sealed class LineFile
 {
     private readonly Lock _lock = new();

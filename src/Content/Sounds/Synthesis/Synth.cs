@@ -73,7 +73,7 @@ internal static class Synth
     public static Waveform Notes(string notes, float gap, Func<float, Waveform> instrument) =>
         Layer(notes.Split(' ').Select((note, i) => instrument(HertzOf(note)).After(i * gap)));
 
-    /// <summary>Grains at uneven times, each quieter than the last: debris, sparks. A grain is given a number from 0 to 1.</summary>
+    /// <summary>Grains at uneven times, each quieter than the last: debris, sparks. Each gets a number from 0 to 1.</summary>
     public static Waveform Scatter(float seconds, int count, int seed, Func<float, Waveform> grain)
     {
         var random = new RandomSource(seed);
