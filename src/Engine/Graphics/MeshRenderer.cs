@@ -31,6 +31,8 @@ public sealed class MeshRenderer : Component
         return slot.Material;
     }
 
+    public void SetMesh(Mesh mesh, int part = 0) => _parts[part].Mesh = mesh;
+
     public void SetMaterial(Material material, int part = 0) => _parts[part] = (_parts[part].Mesh, material, false);
 
     public Tween TweenColor(Color goal, float seconds) => World.Tweens.Play(
