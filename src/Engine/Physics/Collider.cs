@@ -1,6 +1,6 @@
 namespace Brevant.Engine;
 
-/// <summary>A volume that blocks bodies or, as a trigger, only notices them. It follows its object's pose, scale and layer.</summary>
+/// <summary>A volume that blocks bodies or, as a trigger, only notices them. It moves and scales with its object.</summary>
 public abstract class Collider : Component
 {
     private readonly Action _noteChange;

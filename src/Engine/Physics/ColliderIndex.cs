@@ -18,6 +18,9 @@ internal sealed class ColliderIndex
     private ulong _occupiedTrees;
     private long _lastSerial;
 
+    /// <summary>The colliders that have changed since <see cref="Settle"/>, some of which may have stopped running.</summary>
+    public List<ColliderEntry> Unsettled => _unsettled;
+
     public void Add(ColliderEntry entry)
     {
         entry.Serial = ++_lastSerial;
@@ -48,9 +51,6 @@ internal sealed class ColliderIndex
         }
     }
 
-    /// <summary>The colliders that have changed since <see cref="Settle"/>, some of which may have stopped running.</summary>
-    public List<ColliderEntry> Unsettled => _unsettled;
-
     public void Settle()
     {
         foreach (var entry in _unsettled)
@@ -80,7 +80,8 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>As <see cref="FindInBox"/>, keeping only those near the ray.</summary>
-    public void FindOnRay(Vector3 origin, Vector3 direction, Bounds box, LayerMask solids, LayerMask triggers, List<ColliderEntry> found)
+    public void FindOnRay(
+        Vector3 origin, Vector3 direction, Bounds box, LayerMask solids, LayerMask triggers, List<ColliderEntry> found)
     {
         for (var trees = TreesOf(solids, triggers); trees != 0; trees &= trees - 1)
             _trees[BitOperations.TrailingZeroCount(trees)]!.Query(_leaves, (JVector)origin, (JVector)direction);
@@ -111,8 +112,8 @@ internal sealed class ColliderIndex
         entry.Shape = entry.Collider.Measure();
         var bounds = entry.Bounds = entry.Shape.Bounds;
         var tree = entry.Collider.Layer + (entry.Collider.IsTrigger ? LayerTable.LayerCount : 0);
-        var filed = entry.FiledBounds;
-        if (tree == entry.Tree && Vector3.LessThanOrEqualAll(Vector3.Abs(bounds.Center - filed.Center) + bounds.Extents, filed.Extents))
+        var reach = Vector3.Abs(bounds.Center - entry.FiledBounds.Center) + bounds.Extents;
+        if (tree == entry.Tree && Vector3.LessThanOrEqualAll(reach, entry.FiledBounds.Extents))
             return;
 
         var room = entry.Tree == ColliderEntry.NoTree ? 0 : RoomToMove;

@@ -13,7 +13,8 @@ public sealed partial class PhysicsWorld
     private readonly List<(float Distance, ColliderEntry Entry)> _overlaps = [];
 
     /// <summary>Ignores a collider that it starts inside.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float distance, out RayHit hit, LayerMask mask, bool hitTriggers = true) =>
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, float distance, out RayHit hit, LayerMask mask, bool hitTriggers = true) =>
         SphereCast(origin, 0, direction, distance, out hit, mask, hitTriggers);
 
     /// <summary>Ignores a collider that the sphere overlaps at the start.</summary>
@@ -47,7 +48,7 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
-    /// <summary>Writes as many of the nearest colliders as fit, nearest first, empties the other slots, and returns the count.</summary>
+    /// <summary>Writes as many colliders as fit, nearest first, empties the other slots, and returns the count.</summary>
     public int OverlapSphere(Vector3 center, float radius, Span<Collider?> buffer, LayerMask mask, bool hitTriggers = true)
     {
         FindOverlaps(center, radius, mask, hitTriggers);

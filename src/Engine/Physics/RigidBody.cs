@@ -79,7 +79,7 @@ public sealed class RigidBody : Component
             Velocity += impulse / Mass * FreeAxes;
     }
 
-    /// <summary>Goes there in the next step, on top of its velocity. A dynamic body follows the ground and slides along walls.</summary>
+    /// <summary>Goes there in the next step, on top of its velocity. A dynamic body follows the ground and walls.</summary>
     public void MoveTo(Vector3 position) => Stride = position - Position;
 
     /// <summary>Takes this rotation in the next step, frozen or not.</summary>

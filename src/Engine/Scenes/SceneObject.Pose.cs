@@ -9,7 +9,7 @@ public sealed partial class SceneObject
     private int _poseVersion;
     private (Vector3 Offset, Quaternion Turn)? _drawLag;
 
-    /// <summary>The layer has changed, or the world pose has since it was last read. A listener must not read the pose yet.</summary>
+    /// <summary>The layer has changed, or the world pose has since it was last read. Too early to read the new pose.</summary>
     internal event Action? PlacementChanged;
 
     public Vector3 LocalPosition

@@ -6,7 +6,7 @@ namespace Brevant.Engine;
 /// <summary>The gap between any two shapes, found by iteration.</summary>
 internal static class ConvexSolver
 {
-    /// <summary>Boxes are rounded by this much, so that two which touch still have a clear direction between their cores.</summary>
+    /// <summary>Boxes are rounded by this much, so that two which touch still have a gap between their cores.</summary>
     private const float Rounding = 0.02f;
 
     public static Gap GapBetween(in Shape a, in Shape b)

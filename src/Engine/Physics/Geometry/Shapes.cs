@@ -22,7 +22,7 @@ internal static class Shapes
         return b.HasBoxCore ? ConvexSolver.GapBetween(a, b) : CapsuleGap(b, a).Reversed;
     }
 
-    /// <summary>Moves a shape in a straight line until it meets another. One that overlaps already may leave, but not go deeper.</summary>
+    /// <summary>Moves a shape straight on until it meets another. One that overlaps may leave, but not go deeper.</summary>
     /// <param name="graze">A path that dips no deeper than this is a miss, which lets a body glide over a seam.</param>
     public static bool Sweep(
         in Shape mover, Vector3 direction, float reach, in Shape obstacle, float graze, out float travelled, out Gap gap)

@@ -49,7 +49,8 @@ internal sealed class BodyMover(BodyProbe probe, CollisionBook collisions)
             body.Object.Rotation = heading;
         var spin = body.AngularVelocity * body.FreeSpinAxes / (1 + body.AngularDrag * Clock.PhysicsStep);
         spin = body.AngularVelocity = spin.LimitedTo(body.MaxAngularSpeed);
+        var degrees = float.RadiansToDegrees(spin.Length() * Clock.PhysicsStep);
         if (!spin.IsNearZero)
-            body.Object.Rotation = Quaternion.CreateFromAxisAngle(spin.Normalized, spin.Length() * Clock.PhysicsStep) * body.Rotation;
+            body.Object.Rotation = Quaternion.Around(spin, degrees) * body.Rotation;
     }
 }

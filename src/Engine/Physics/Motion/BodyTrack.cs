@@ -57,7 +57,7 @@ internal sealed class BodyTrack(RigidBody body)
     /// <summary>The simulation itself has moved the body between steps, which is no teleport.</summary>
     public void NoteCarried() => _left = (body.Position, _left?.Rotation ?? body.Rotation);
 
-    /// <summary>Draws the body part of the way through its last step. A pose that the game has set since is drawn as it is.</summary>
+    /// <summary>Draws the body part of the way through its last step, unless the game has set its pose since.</summary>
     public void ShowAt(float stepProgress)
     {
         if (body.Position != _left?.Position)

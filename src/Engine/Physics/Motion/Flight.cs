@@ -13,6 +13,7 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
         var pull = body.UsesGravity ? PhysicsWorld.Gravity * body.FreeAxes : Vector3.Zero;
         body.Velocity *= body.FreeAxes / (1 + body.LinearDrag * time);
 
+        var isSkidding = body.Track.Ground is not null && body.Velocity.Y <= 0;
         Collider? ground = null;
         var earlierNormal = Vector3.Zero;
         for (var leg = 0; leg < BodyProbe.MostLegs; leg++)
@@ -27,7 +28,7 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
             collisions.Record(touch);
             var (approach, bounced) = Strike(body, touch, earlierNormal);
             if (touch.IsGround)
-                Grip(body, touch, approach - (bounced ? 0 : Vector3.Dot(pull, touch.Normal) * time));
+                Grip(body, touch, (isSkidding ? 0 : approach) - (bounced ? 0 : Vector3.Dot(pull, touch.Normal) * time));
             if (!bounced)
             {
                 ground = touch.IsGround && body.UsesGravity ? touch.Other : ground;
@@ -37,6 +38,10 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
             if (body.IsFast && approach > GentlestStrike)
                 break;
         }
+
+        // A dash goes up a ramp or over a kerb, but is not thrown into the air by it.
+        if (isSkidding && ground is not null && body.Velocity.Y > 0)
+            body.Velocity = body.Velocity.Flat.Normalized * body.Velocity.Length();
         return ground;
     }
 
@@ -69,7 +74,8 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
         body.Velocity -= skid.LimitedTo(grip);
 
         var shape = touch.Own.Entry.Shape;
-        var rolling = shape is { HasPointCore: true, Radius: > 0 } ? Vector3.Cross(touch.Normal, body.Velocity) / shape.Radius : default;
+        var isBall = shape is { HasPointCore: true, Radius: > 0 };
+        var rolling = isBall ? Vector3.Cross(touch.Normal, body.Velocity) / shape.Radius : Vector3.Zero;
         var arm = MathF.Max(touch.Own.Entry.Bounds.Extents.Y, BodyProbe.Graze);
         body.AngularVelocity = body.AngularVelocity.MovedTowards(rolling * body.FreeSpinAxes, grip / arm);
     }

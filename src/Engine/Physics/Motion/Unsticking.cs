@@ -21,6 +21,9 @@ internal sealed class Unsticking(BodyProbe probe, CollisionBook collisions)
                 continue;
             if (touch.Other.IsScenery)
             {
+                // A lift that overtakes a jump from below has caught the jumper.
+                if (touch.IsGround && touch.Other.Entry.IsUnsettled && body.Track.Ground is null && body.Velocity.Y > 0)
+                    body.Velocity = body.Velocity.Flat;
                 LeaveScenery(touch, depth);
                 continue;
             }

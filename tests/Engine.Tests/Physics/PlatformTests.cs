@@ -1,0 +1,118 @@
+using static Brevant.Engine.Tests.PhysicsStage;
+
+namespace Brevant.Engine.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly PhysicsStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(12, false, 8, 0)]
+    [InlineData(12, true, 0, 10)]
+    [InlineData(60, true, 8, 0)]
+    [InlineData(60, false, 0, 10)]
+    [InlineData(144, false, 5, -10)]
+    public void A_platform_carries_its_rider_with_no_shake_and_no_drift(int framesPerSecond, bool hasBody, float across, float up)
+    {
+        _stage.FramesPerSecond = framesPerSecond;
+        var platform = _stage.Floor(4).Object;
+        if (hasBody)
+            platform.Add(new RigidBody { IsKinematic = true });
+        var hero = _stage.Hero(x: 1);
+        _stage.Run(0.2f);
+        var (seat, log) = (hero.Position - platform.Position, ContactLog.On(hero));
+
+        platform.TweenPosition(new(across, up, 0), 1).Repeated(Tween.Forever, yoyo: true);
+        _stage.Run(10, () => AssertNear(seat, hero.Object.DrawPosition - platform.DrawPosition, 0.002f));
+
+        Assert.Empty(log.Collisions);
+    }
+
+    [Fact]
+    public void A_rider_walks_and_jumps_on_a_rising_lift()
+    {
+        _stage.FramesPerSecond = 60;
+        var lift = _stage.Floor(20).Object;
+        var hero = _stage.Hero();
+        _stage.Run(0.2f);
+        var log = ContactLog.On(hero);
+
+        lift.TweenPosition(new(0, 12, 0), 4);
+        hero.Direction = Vector3.Right;
+        _stage.Run(1);
+        hero.Direction = Vector3.Zero;
+        hero.Jump();
+        _stage.Run(2);
+
+        Assert.Single(log.Collisions);
+        AssertNear(new(RunSpeed, Standing + 0.5f, 0), hero.Position - lift.Position);
+    }
+
+    [Fact]
+    public void A_rider_that_hangs_under_the_lift_is_not_carried_twice()
+    {
+        var lift = _stage.Floor(4).Object;
+        var hero = _stage.Hero();
+        _stage.Run(0.2f);
+
+        hero.Object.SetParent(lift);
+        lift.TweenPosition(new(3, 4.5f, 0), 1);
+        _stage.Run(1.2f);
+
+        AssertNear(new(3, 5 + Standing, 0), hero.Position);
+    }
+
+    [Fact]
+    public void A_turntable_takes_its_rider_round_and_a_wall_holds_a_rider_back()
+    {
+        var table = _stage.Floor(20).Object;
+        var hero = _stage.Hero(x: -3);
+        _stage.Run(0.2f);
+
+        table.TweenRotation(Quaternion.Euler(0, 90, 0), 1);
+        _stage.Run(1.2f);
+        AssertNear(new(0, Standing, 3), hero.Position);
+
+        _stage.Wall(5);
+        table.TweenPosition(new(0, -0.5f, 8), 1);
+        _stage.Run(1.2f);
+        AssertNear(new(0, Standing, 5 - HeroRadius), hero.Position);
+    }
+
+    [Theory]
+    [InlineData(144, 1)]
+    [InlineData(60, 0.05f)]
+    public void A_runner_is_drawn_moving_evenly_between_steps(int framesPerSecond, float timeScale)
+    {
+        _stage.Floor();
+        var hero = _stage.Hero();
+        var model = hero.Object.AddChild("Model");
+        hero.Direction = Vector3.Forward;
+        _stage.Run(0.1f);
+        (_stage.FramesPerSecond, _stage.World.Clock.Scale) = (framesPerSecond, timeScale);
+        var shown = model.DrawPosition;
+
+        _stage.Run(1, () =>
+        {
+            AssertNear(shown + Vector3.Forward * (RunSpeed * timeScale / framesPerSecond), model.DrawPosition, 0.001f);
+            shown = model.DrawPosition;
+        });
+    }
+
+    [Fact]
+    public void A_pose_set_by_the_game_is_drawn_at_once_and_simulated_from_there()
+    {
+        _stage.FramesPerSecond = 200;
+        _stage.Floor();
+        var hero = _stage.Hero();
+        hero.Direction = Vector3.Right;
+        _stage.Run(0.045f);
+
+        (hero.Object.Position, hero.Object.Rotation, hero.Direction) = (new(30, Standing, 30), Quaternion.Identity, Vector3.Zero);
+
+        _stage.Run(0.1f, () =>
+            AssertNear(new(30, Standing, 31), Vector3.Transform(Vector3.Forward, hero.Object.DrawMatrix), 0.001f));
+    }
+}
