@@ -27,8 +27,6 @@ public sealed partial class PhysicsWorld
         Colliders.NoteChangeOfLayer(a);
     }
 
-    public bool LayersMeet(int a, int b) => _layers.MetBy(a).Contains(b);
-
     internal void Step()
     {
         // Kinematic bodies go first, since the others ride on them and make way for them.
