@@ -1,0 +1,88 @@
+namespace Brevant.Engine.Tests;
+
+public sealed class UiDrawingTests : IDisposable
+{
+    private static readonly Texture Sheet = new(100, 50);
+
+    private readonly UiStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Filling_and_clipping_cut_the_picture_rather_than_squeeze_it()
+    {
+        var window = _stage.Box(0, 0, 1000, 50);
+        (window.ClipsChildren, window.Opacity) = (true, 0.5f);
+        var image = _stage.Put(new UiImage { Sprite = new(Sheet), KeepsAspect = true, FillAmount = 0.25f }, 0, 0, 400, 100, window.Object);
+
+        Assert.Equal([(new(100, 0, 50, 50), new(0, 0, 0.25f, 0.5f), Color.White.WithAlpha(0.5f))], _stage.Drawn());
+
+        image.FillAmount = 3;
+        Assert.Equal(new(100, 0, 200, 50), _stage.Drawn()[0].Box);
+    }
+
+    [Theory]
+    [InlineData(200, 9, 20)]
+    [InlineData(10, 6, 5)]
+    public void The_corners_of_a_sliced_image_stay_square(float height, int quads, float corner)
+    {
+        _stage.Put(new UiImage { Sprite = new Sprite(Sheet) with { Border = 20 } }, 0, 0, 400, height);
+
+        Assert.Equal(quads, _stage.Drawn().Count);
+        Assert.Equal((new(0, 0, corner, corner), new(0, 0, 0.2f, 0.4f), Color.White), _stage.Drawn()[0]);
+    }
+
+    [Theory]
+    [InlineData("abcd", false, 1, false, false)]
+    [InlineData("ab\ncd", false, 2, false, false)]
+    [InlineData("abcd efgh", true, 2, false, false)]
+    [InlineData("abc efg", false, 1, true, false)]
+    [InlineData("abc\u00A0efg", true, 1, true, false)]
+    [InlineData("abcdefghijklmnop", true, 1, true, true)]
+    public void Text_wraps_at_blanks_then_shrinks_and_only_then_overflows(string words, bool wraps, int lines, bool shrinks, bool overflows)
+    {
+        var text = _stage.Put(new UiText { Text = words, Font = new UiStage.BlockFont(), FontSize = 50, Wraps = wraps }, 0, 0, 100, 100);
+
+        var letters = _stage.Drawn().ConvertAll(quad => quad.Box);
+
+        Assert.Equal((lines, shrinks, overflows), (letters.DistinctBy(box => box.Y).Count(), text.FittedSize < 50, text.Overflows));
+        Assert.Equal(overflows, letters.Exists(box => box.X < -0.01f || box.Y < -0.01f || box.Max.X > 100.01f || box.Max.Y > 100.01f));
+    }
+
+    [Fact]
+    public void A_canvas_in_the_world_can_face_the_camera_and_takes_no_fingers()
+    {
+        _stage.Add("Camera", at: new(0, 0, -10)).Add(new Camera());
+        var bar = _stage.Add("Bar", at: new(1, 2, 3));
+        (bar.LocalScale, bar.Rotation) = (new(0.01f), Quaternion.CreateFromYawPitchRoll(2, 1, 0));
+        bar.Add(new UiCanvas { Space = CanvasSpace.OverWorld, FacesCamera = true });
+        bar.Add(new UiImage { BlocksPointer = true });
+
+        var corner = _stage.World.Graphics.CollectQuads().OverWorld.Vertices[0].Position;
+
+        Assert.Equal(0, Vector3.Distance(new(0.5f, 1.5f, 3), corner), 0.001f);
+        Assert.Null(_stage.World.Ui.HitTest(new(1, 2)));
+    }
+
+    [Fact]
+    public void A_screen_at_rest_is_run_and_drawn_without_allocating()
+    {
+        var row = _stage.Put(new UiRow(), 0, 0, 500, 100);
+        _stage.Put(new UiText { Text = "12 345", Font = new UiStage.BlockFont(), OutlineColor = Color.Black }, 0, 0, 99, 99, row.Object);
+        _stage.Put(new UiImage { Sprite = new Sprite(Sheet) with { Border = 20 } }, 0, 0, 99, 99, row.Object);
+
+        long AllocatedByFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 10; frame++)
+            {
+                _stage.RunFrames();
+                _stage.World.Graphics.CollectQuads();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByFrames();
+        Assert.Equal(0, AllocatedByFrames());
+    }
+}
