@@ -20,10 +20,12 @@ public sealed class Hands(TestWorld stage)
     /// <inheritdoc cref="SpotOn"/>
     public void Tap(UiControl control, int finger = 0) => Tap(SpotOn(control), finger);
 
+    /// <summary>Down and up within one frame, so that a moving target cannot slip away between the two.</summary>
     public void Tap(Vector2 point, int finger = 0)
     {
-        Press(point, finger);
-        Release(finger);
+        _fingers.Remove(finger);
+        World.Input.ReportPointer(new(finger, PointerPhase.Pressed, point));
+        Report(new(finger, PointerPhase.Released, point));
     }
 
     public void Press(Vector2 point, int finger = 0) => Report(new(finger, PointerPhase.Pressed, _fingers[finger] = point));

@@ -1,12 +1,16 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brevant.Desktop;
 
-internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Version)>(framesKept: 600)
+internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Version, int Patches)>(framesKept: 600)
 {
     /// <summary>Prefers the larger of two mipmaps, which keeps small text crisp.</summary>
     private const float SpriteSharpening = -0.4f;
+
+    /// <summary>A patch reaches this many mipmaps; nothing in an atlas is shown smaller than the last of them.</summary>
+    private const int PatchedMipmaps = 4;
 
     private readonly uint _surfaceSampler = Sampler(gl, GLEnum.Repeat, GLEnum.LinearMipmapLinear, 0);
     private readonly uint _spriteSampler = Sampler(gl, GLEnum.ClampToEdge, GLEnum.LinearMipmapNearest, SpriteSharpening);
@@ -15,37 +19,78 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Ver
 
     public void BindForSprites(Texture texture) => Bind(texture, _spriteSampler);
 
-    protected override (uint Name, int Version) Create(Texture texture) => (gl.GenTexture(), -1);
+    protected override (uint Name, int Version, int Patches) Create(Texture texture) => (gl.GenTexture(), -1, 0);
 
-    protected override void Free((uint Name, int Version) copy) => gl.DeleteTexture(copy.Name);
+    protected override void Free((uint Name, int Version, int Patches) copy) => gl.DeleteTexture(copy.Name);
 
     private void Bind(Texture texture, uint sampler)
     {
         ref var copy = ref CopyOf(texture);
         gl.BindTexture(GLEnum.Texture2D, copy.Name);
         gl.BindSampler(ShaderLibrary.BaseMapUnit, sampler);
-        if (copy.Version == texture.Version)
-            return;
-        Upload(texture);
-        copy.Version = texture.Version;
+        if (copy.Version != texture.Version)
+        {
+            Upload(texture);
+            (copy.Version, copy.Patches) = (texture.Version, texture.Patches.Count);
+        }
+        while (copy.Patches < texture.Patches.Count)
+            Patch(texture, texture.Patches[copy.Patches++]);
     }
 
-    /// <summary>With premultiplied alpha, so that filtering never bleeds the colour of a clear pixel into an edge.</summary>
     private void Upload(Texture texture)
     {
-        var straight = texture.Pixels;
-        var pixels = ArrayPool<byte>.Shared.Rent(straight.Length);
-        straight.CopyTo(pixels);
-        for (var i = 0; i < straight.Length; i += 4)
-        {
-            var alpha = pixels[i + 3];
-            for (var channel = i; alpha < 255 && channel < i + 3; channel++)
-                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
-        }
+        var pixels = RentPremultiplied(texture, 0, 0, texture.Width, texture.Height);
         gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         gl.GenerateMipmap(GLEnum.Texture2D);
         ArrayPool<byte>.Shared.Return(pixels);
+    }
+
+    /// <summary>The driver can only remake a whole texture's mipmaps, so a patch brings its own.</summary>
+    private void Patch(Texture texture, Rect area)
+    {
+        const int Block = 1 << PatchedMipmaps;
+        var (x, y) = ((int)area.X / Block * Block, (int)area.Y / Block * Block);
+        var width = Math.Min((int)MathF.Ceiling(area.Max.X / Block) * Block, texture.Width) - x;
+        var height = Math.Min((int)MathF.Ceiling(area.Max.Y / Block) * Block, texture.Height) - y;
+        var pixels = RentPremultiplied(texture, x, y, width, height);
+        for (var level = 0; level <= PatchedMipmaps; level++)
+        {
+            gl.TexSubImage2D<byte>(GLEnum.Texture2D, level, x >> level, y >> level, (uint)width >> level, (uint)height >> level,
+                GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+            Halve(pixels, width >> level, height >> level);
+        }
+        ArrayPool<byte>.Shared.Return(pixels);
+    }
+
+    private static void Halve(Span<byte> pixels, int width, int height)
+    {
+        var (stride, written) = (width * 4, 0);
+        for (var row = 0; row < height / 2; row++)
+        {
+            for (var i = 0; i < width / 2 * 4; i++)
+            {
+                var from = row * 2 * stride + i / 4 * 8 + i % 4;
+                pixels[written++] = (byte)((pixels[from] + pixels[from + 4] + pixels[from + stride] + pixels[from + stride + 4] + 2) / 4);
+            }
+        }
+    }
+
+    /// <summary>With premultiplied alpha, filtering never bleeds the colour of a clear pixel into an edge.</summary>
+    private static byte[] RentPremultiplied(Texture texture, int x, int y, int width, int height)
+    {
+        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        for (var row = 0; row < height; row++)
+            texture.Pixels.Slice(((y + row) * texture.Width + x) * 4, width * 4).CopyTo(pixels.AsSpan(row * width * 4));
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, width * height * 4)))
+        {
+            if (pixel == 0)
+                continue;
+            var channels = MemoryMarshal.AsBytes(new Span<uint>(ref pixel));
+            for (var channel = 0; channels[3] < 255 && channel < 3; channel++)
+                channels[channel] = (byte)((channels[channel] * channels[3] + 127) / 255);
+        }
+        return pixels;
     }
 
     private static uint Sampler(GL gl, GLEnum wrap, GLEnum shrinking, float bias)

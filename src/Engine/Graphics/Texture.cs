@@ -4,6 +4,7 @@ namespace Brevant.Engine;
 /// <param name="paint">Called when the pixels are first needed, which in a run with no window is never.</param>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
+    private readonly List<Rect> _patches = [];
     private byte[]? _pixels;
 
     public Texture(int width, int height) : this(width, height, () => new byte[width * height * 4]) { }
@@ -19,4 +20,10 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
 
     /// <summary>Has the renderer take the pixels again, after they were changed.</summary>
     public void Upload() => Version++;
+
+    /// <summary>The areas passed to <see cref="Patch"/>, oldest first.</summary>
+    public IReadOnlyList<Rect> Patches => _patches;
+
+    /// <summary>Has the renderer take one area again: how an atlas grows without a hitch.</summary>
+    public void Patch(Rect area) => _patches.Add(area);
 }

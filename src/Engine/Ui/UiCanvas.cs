@@ -31,6 +31,9 @@ public sealed class UiCanvas : UiElement, IQuadSource
     public CanvasScaling Scaling { get; set; }
     public Vector2 ReferenceSize { get; init; } = new(1248, 2688);
 
+    /// <summary>Narrows what <see cref="CanvasScaling.WholeReference"/> keeps on the screen, so that wide windows show it larger.</summary>
+    public Vector2? EssentialSize { get; init; }
+
     /// <summary>From 0, matching the screen's width, to 1, its height. Setting it selects <see cref="CanvasScaling.Matched"/>.</summary>
     public float Match
     {
@@ -50,9 +53,10 @@ public sealed class UiCanvas : UiElement, IQuadSource
         get
         {
             var ratio = World.Graphics.ScreenSize / ReferenceSize;
+            var fit = World.Graphics.ScreenSize / (EssentialSize ?? ReferenceSize);
             return Scaling switch
             {
-                CanvasScaling.WholeReference => MathF.Min(ratio.X, ratio.Y),
+                CanvasScaling.WholeReference => MathF.Min(fit.X, fit.Y),
                 CanvasScaling.Matched => MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match),
                 _ => 1,
             };

@@ -2,7 +2,7 @@ namespace Brevant.Engine.Tests;
 
 public sealed class UiDrawingTests : IDisposable
 {
-    private static readonly Texture Sheet = new(100, 50);
+    private static readonly Texture Sheet = new(128, 64);
 
     private readonly UiStage _stage = new();
 
@@ -22,14 +22,14 @@ public sealed class UiDrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, 9, 20)]
-    [InlineData(10, 6, 5)]
+    [InlineData(200, 9, 16)]
+    [InlineData(8, 6, 4)]
     public void The_corners_of_a_sliced_image_stay_square(float height, int quads, float corner)
     {
-        _stage.Put(new UiImage { Sprite = new Sprite(Sheet) with { Border = 20 } }, 0, 0, 400, height);
+        _stage.Put(new UiImage { Sprite = new Sprite(Sheet) with { Border = 16 } }, 0, 0, 400, height);
 
         Assert.Equal(quads, _stage.Drawn().Count);
-        Assert.Equal((new(0, 0, corner, corner), new(0, 0, 0.2f, 0.4f), Color.White), _stage.Drawn()[0]);
+        Assert.Equal((new(0, 0, corner, corner), new(0, 0, 0.125f, 0.25f), Color.White), _stage.Drawn()[0]);
     }
 
     [Theory]

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Brevant.Content;
+
+/// <summary>
+/// The sheet that every sprite and letter of the interface shares, so that a screen is one draw call. Adding a sprite
+/// only reserves its place: nothing is painted until the sheet is first shown.
+/// </summary>
+public static class Atlas
+{
+    private const int SheetSize = 2048;
+
+    /// <summary>Keeps neighbours from bleeding into each other in the smaller mipmaps.</summary>
+    private const int Gutter = 8;
+
+    private static Sheet _sheet = new();
+
+    /// <summary>Keep the result in a static: every call takes a new place.</summary>
+    /// <param name="draw">Its canvas counts from the sprite's top left.</param>
+    /// <param name="border">Makes the sprite one that is stretched in nine slices.</param>
+    public static Sprite Add(int width, int height, Action<SKCanvas> draw, float border = 0)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), SheetSize - 2 * Gutter);
+        Rect? place;
+        while ((place = _sheet.Reserve(width, height)) is null)
+            _sheet = new Sheet();
+        _sheet.Add(place.Value, draw);
+        return new Sprite(_sheet.Texture, place.Value, border);
+    }
+
+    private sealed class Sheet
+    {
+        private const int ColumnWidth = 8;
+
+        private readonly int[] _heightOfColumn = new int[(SheetSize - Gutter) / ColumnWidth];
+        private readonly List<(Rect Place, Action<SKCanvas> Draw)> _waiting = [];
+        private byte[]? _pixels;
+
+        public Sheet() => Texture = new Texture(SheetSize, SheetSize, PaintWaiting);
+
+        public Texture Texture { get; }
+
+        /// <summary>Each sprite drops to the lowest place that is wide enough. Null when the sheet is full.</summary>
+        public Rect? Reserve(int width, int height)
+        {
+            var columns = (width + Gutter + ColumnWidth - 1) / ColumnWidth;
+            var (best, floor) = (0, SheetSize);
+            for (var first = 0; first + columns <= _heightOfColumn.Length; first++)
+            {
+                var highest = 0;
+                for (var column = first; column < first + columns && highest < floor; column++)
+                    highest = Math.Max(highest, _heightOfColumn[column]);
+                if (highest < floor)
+                    (best, floor) = (first, highest);
+            }
+            if (floor + height + 2 * Gutter > SheetSize)
+                return null;
+            _heightOfColumn.AsSpan(best, columns).Fill(floor + height + Gutter);
+            return new Rect(best * ColumnWidth + Gutter, floor + Gutter, width, height);
+        }
+
+        public void Add(Rect place, Action<SKCanvas> draw)
+        {
+            if (_pixels is null)
+            {
+                _waiting.Add((place, draw));
+                return;
+            }
+            PaintInto(_pixels, place, draw);
+            Texture.Patch(place);
+        }
+
+        private static void PaintInto(byte[] pixels, Rect place, Action<SKCanvas> draw)
+        {
+            var (x, y, width, height) = ((int)place.X, (int)place.Y, (int)place.Width, (int)place.Height);
+            var picture = Paint.Pixels(width, height, draw);
+            for (var row = 0; row < height; row++)
+                picture.AsSpan(row * width * 4, width * 4).CopyTo(pixels.AsSpan(((y + row) * SheetSize + x) * 4));
+        }
+
+        private byte[] PaintWaiting()
+        {
+            _pixels = new byte[SheetSize * SheetSize * 4];
+            foreach (var (place, draw) in _waiting)
+                PaintInto(_pixels, place, draw);
+            _waiting.Clear();
+            return _pixels;
+        }
+    }
+}
