@@ -44,12 +44,14 @@ internal sealed class UiStage : TestWorld
     /// <summary>Every letter is a block half an em wide.</summary>
     public sealed class BlockFont : IFont
     {
+        private readonly Glyph _block = new(new Sprite(Texture.White), new(0, 0, 0.5f, 1));
+
         public float CapHeight => 1;
         public float LineHeight => 1;
 
         public float Advance(Rune letter) => 0.5f;
 
         public Glyph? Picture(Rune letter, float pixelSize, bool outline) =>
-            Rune.IsWhiteSpace(letter) ? null : new(new Sprite(Texture.White), new(0, 0, 0.5f, 1));
+            Rune.IsWhiteSpace(letter) ? null : _block;
     }
 }
