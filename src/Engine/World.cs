@@ -20,6 +20,7 @@ public sealed class World : IMortal, IDisposable
         Scheduler = new Scheduler(Clock);
         Assets = new AssetLibrary(Scheduler);
         Scenes = new SceneSet(this);
+        Particles = new ParticleField(this);
         Ui = new UiSystem(this);
         Audio = new AudioMixer(this);
         SynchronizationContext.SetSynchronizationContext(Scheduler.MainThread);
@@ -43,6 +44,7 @@ public sealed class World : IMortal, IDisposable
     public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
     public GestureSet Gestures { get; } = new();
+    public ParticleField Particles { get; }
     public UiSystem Ui { get; }
     public GraphicsState Graphics { get; } = new();
 
@@ -85,6 +87,7 @@ public sealed class World : IMortal, IDisposable
         Behaviours.RunAfterFrame();
         Physics.PrepareDrawing(Clock.StepProgress);
         Cameras.Advance();
+        Particles.Advance(Clock.Delta);
 
         Scenes.DestroyDoomed();
         Ui.Layout();
