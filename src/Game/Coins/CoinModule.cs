@@ -1,0 +1,102 @@
+namespace Brevant;
+
+/// <summary>The wallet. What is earned during play stays in memory until the return home, a pause or the quit.</summary>
+public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
+{
+    public const string COINS = "COINS";
+
+    private readonly int _coinToGive = coinToGive;
+
+    public readonly Signal onUpdate = new();
+
+    /// <summary>Never negative.</summary>
+    public int total { get; private set; }
+
+    /// <summary>The net change during play since the last save.</summary>
+    public int current { get; private set; }
+
+    /// <summary>The count before the latest change, which the counters animate from.</summary>
+    public int previous { get; private set; }
+
+    public static int Total() => Instance.total;
+
+    public static int Current() => Instance.current;
+
+    public static int Previous() => Instance.previous;
+
+    public static void AddListener(IMortal owner, Action action) => Instance.onUpdate.Listen(owner, action);
+
+    public static void AddCoins(int toAdd) => Instance._addCoins(toAdd);
+
+    public static void RemoveCoins(int toRemove) => AddCoins(-toRemove);
+
+    public static bool TryRemoveCoins(int toRemove)
+    {
+        if (Total() < toRemove)
+            return false;
+        RemoveCoins(toRemove);
+        return true;
+    }
+
+    public static void CheatGiveCoin() => AddCoins(Instance._coinToGive);
+
+    public static void Reset()
+    {
+        Instance.total = Instance.previous = Instance.current = 0;
+        Instance._setCoinsData(0);
+        Instance.onUpdate.Raise();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        total = previous = _getCoinsData();
+        GAME.onStateChange.Listen(this, static state =>
+        {
+            if (state == Game.States.Home)
+                Instance._save();
+        });
+    }
+
+    protected override void OnFirstFrame() => onUpdate.Raise();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            _save();
+    }
+
+    protected override void OnQuit()
+    {
+        base.OnQuit();
+        _save();
+    }
+
+    private void _addCoins(int toAdd)
+    {
+        previous = total;
+        total = int.CreateSaturating(Math.Max(0L, (long)total + toAdd));
+        if (GAME.IsPlaying)
+            current += toAdd;
+        else
+            _setCoinsData(total);
+        onUpdate.Raise();
+    }
+
+    private void _save()
+    {
+        var saved = _getCoinsData();
+        if (total != saved)
+        {
+            previous = saved;
+            onUpdate.Raise();
+            _setCoinsData(total);
+            previous = total;
+        }
+        current = 0;
+    }
+
+    private int _getCoinsData() => GetInt(COINS, 0);
+
+    private void _setCoinsData(int total) => SetInt(COINS, total);
+}

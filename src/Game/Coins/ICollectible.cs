@@ -1,0 +1,6 @@
+namespace Brevant;
+
+public interface ICollectible
+{
+    void Collect();
+}

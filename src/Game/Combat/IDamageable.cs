@@ -1,0 +1,20 @@
+namespace Brevant;
+
+public interface IDamageable
+{
+    float hps { get; set; }
+
+    /// <param name="isPlayer">The struck collider is on the player's layer; it only changes the sounds.</param>
+    /// <param name="robot">The attacker; none for props and drones.</param>
+    /// <param name="isDrone">A drone's laser burns on without opening the invincibility window.</param>
+    void TakeDamage(float damage, bool isPlayer, WeaponType weaponType, ADamageable? robot, bool isDrone);
+
+    void Kill();
+}
+
+public static class Damage
+{
+    /// <summary>An ordinary hit, which landed on the <paramref name="struck"/> object of the victim.</summary>
+    public static void TakeHit(this IDamageable victim, float damage, SceneObject struck, WeaponType weaponType, ADamageable? attacker) =>
+        victim.TakeDamage(damage, struck.Layer == Layers.Player, weaponType, attacker, isDrone: false);
+}

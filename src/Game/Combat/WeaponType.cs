@@ -1,0 +1,3 @@
+namespace Brevant;
+
+public enum WeaponType { Shoot, Melee, Throw, Missile }

@@ -1,0 +1,3 @@
+namespace Brevant;
+
+public sealed record Transition(IState to, Func<bool> condition);

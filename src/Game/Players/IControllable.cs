@@ -1,0 +1,6 @@
+namespace Brevant;
+
+public interface IControllable
+{
+    void HandleMovement(Vector2 movementVector);
+}

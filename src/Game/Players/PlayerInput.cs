@@ -1,0 +1,41 @@
+namespace Brevant;
+
+/// <summary>Steers the current robot by the joystick or, while that is idle, by the keyboard.</summary>
+public sealed class PlayerInput : BVBehaviour
+{
+    private const float SlowWalk = 0.25f;
+
+    private bool _usingJoystick;
+
+    protected override void OnFirstFrame()
+    {
+        GAME.menuGame.uiJoystick.onMove.Listen(this, OnJoystick);
+        // The end of a drag that outlasts its level is never heard here.
+        GAME.onStateChange.Listen(this, _ => _usingJoystick = false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GAME.IsPlaying || _usingJoystick)
+            return;
+        var input = World.Input;
+        Steer(new Vector2(input.Axis("Horizontal"), input.Axis("Vertical")) * (input.IsHeld(Key.LeftControl) ? SlowWalk : 1));
+        if (input.WentDown(Key.E))
+            PLAYER.TryPossess();
+    }
+
+    private void OnJoystick(Vector2 knob, UiJoystick.e_Action action)
+    {
+        if (!GAME.IsPlaying)
+            return;
+        if (action != UiJoystick.e_Action.EXECUTING)
+            _usingJoystick = action == UiJoystick.e_Action.BEGAN;
+        Steer(action == UiJoystick.e_Action.ENDED ? Vector2.Zero : knob);
+    }
+
+    private static void Steer(Vector2 vector)
+    {
+        if (PLAYER.currentPlayerRobot is { TakesInput: true } robot)
+            robot.HandleMovement(vector);
+    }
+}

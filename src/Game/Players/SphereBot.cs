@@ -1,0 +1,39 @@
+namespace Brevant;
+
+/// <summary>A ball that rolls while it is steered, and hurts what it rams.</summary>
+public sealed class SphereBot : PossessedPlayerRobot
+{
+    public enum State { Idle, Rolling }
+
+    private const float ReboundSpeed = 5;
+
+    public required float contactDamage;
+    public required float requiredVelocityToDamage;
+
+    public State state { get; private set; }
+
+    public override void HandleMovement(Vector2 movementVector)
+    {
+        if (!TakesInput)
+            return;
+        ChangeState(movementVector.Length() > 0 ? State.Rolling : State.Idle);
+        base.HandleMovement(movementVector);
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Object.Find<ADamageable>() is not { } victim || collision.RelativeVelocity.Length() < requiredVelocityToDamage)
+            return;
+        victim.TakeHit(contactDamage, collision.Object, WeaponType.Melee, this);
+        characterMovement.rbcharacter.Velocity += collision.Normal * ReboundSpeed;
+    }
+
+    private void ChangeState(State next)
+    {
+        if (next == state)
+            return;
+        animator.SetBool("Roll_Anim", next == State.Rolling);
+        characterMovement.IsEnabled = next == State.Rolling;
+        state = next;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brevant;
+
+/// <summary>Plants the feet on the ground as it really lies, as far as the walk clips' curves say they are down.</summary>
+public sealed class IKFootPlacement : BVBehaviour
+{
+    public required LayerMask layerMask;
+
+    /// <summary>The height of the ankle above the ground.</summary>
+    public required float DistanceToGround;
+
+    protected override void OnFirstFrame()
+    {
+        if (Find<Animator>() is not { } anim)
+            return;
+        anim.IkPass.Listen(this, () =>
+        {
+            Plant(anim.Ik[Limb.LeftFoot], anim.GetFloat("IKLeftFootWeight"));
+            Plant(anim.Ik[Limb.RightFoot], anim.GetFloat("IKRightFootWeight"));
+        });
+    }
+
+    private void Plant(IkGoal foot, float weight)
+    {
+        foot.PositionWeight = foot.RotationWeight = weight;
+        if (!World.Physics.Raycast(foot.Position + Vector3.Up, Vector3.Down, DistanceToGround + 1, out var ground, layerMask))
+            return;
+        foot.Position = ground.Point + Vector3.Up * DistanceToGround;
+        // Looking exactly along the robot's forward axis would keep the foot level on a ramp that it walks up.
+        foot.Rotation = Quaternion.Looking(Object.Forward - ground.Normal * Vector3.Dot(Object.Forward, ground.Normal), ground.Normal);
+    }
+}
