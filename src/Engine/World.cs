@@ -42,6 +42,7 @@ public sealed class World : IMortal, IDisposable
     public Scheduler Scheduler { get; }
     public TweenPlayer Tweens { get; } = new();
     public PhysicsWorld Physics { get; } = new();
+    public NavigationSystem Navigation { get; } = new();
     public InputState Input { get; } = new();
     public GestureSet Gestures { get; } = new();
     public ParticleField Particles { get; }
@@ -78,6 +79,7 @@ public sealed class World : IMortal, IDisposable
         }
 
         Behaviours.RunFrame();
+        Navigation.Advance(Clock.Delta);
         Scheduler.Advance();
         Tweens.Advance(Clock);
         Physics.CarryRiders();

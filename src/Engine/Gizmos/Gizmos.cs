@@ -10,7 +10,7 @@ public static class Gizmos
     /// <summary>From the space that shapes are given in to world space.</summary>
     public static Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
 
-    /// <summary>Asks the behaviours on an object and below it to draw themselves, each starting from white and world space.</summary>
+    /// <summary>Asks the behaviours on an object and below it to draw themselves, each from white and world space.</summary>
     public static void DrawSelected(SceneObject selected)
     {
         foreach (var behaviour in selected.FindAllInChildren<Behaviour>())
@@ -24,7 +24,8 @@ public static class Gizmos
 
     public static void Ray(Vector3 origin, Vector3 vector) => Line(origin, origin + vector);
 
-    public static void WireSphere(Vector3 center, float radius) => Drawn?.Invoke(new Gizmo.Sphere(center, radius, IsSolid: false));
+    public static void WireSphere(Vector3 center, float radius) =>
+        Drawn?.Invoke(new Gizmo.Sphere(center, radius, IsSolid: false));
 
     public static void Sphere(Vector3 center, float radius) => Drawn?.Invoke(new Gizmo.Sphere(center, radius, IsSolid: true));
 

@@ -13,8 +13,8 @@ public static partial class GizmosExtend
     public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitInfoDistance) =>
         origin + direction.Normalized * hitInfoDistance;
 
-    public static void DrawBoxCastOnHit(
-        Vector3 origin, Vector3 halfExtents, Quaternion orientation, Vector3 direction, float hitInfoDistance, Color color = default) =>
+    public static void DrawBoxCastOnHit(Vector3 origin, Vector3 halfExtents, Quaternion orientation,
+        Vector3 direction, float hitInfoDistance, Color color = default) =>
         DrawBox(CastCenterOnCollision(origin, direction, hitInfoDistance), halfExtents, orientation, color);
 
     public static void DrawBoxCastBox(
@@ -63,7 +63,8 @@ public static partial class GizmosExtend
     /// <summary>A turned box. Its back corners mirror the front ones through the origin.</summary>
     public struct Box(Vector3 origin, Vector3 halfExtents)
     {
-        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) => Rotate(orientation);
+        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) =>
+            Rotate(orientation);
 
         public Vector3 localFrontTopLeft { get; private set; } = halfExtents * new Vector3(-1, 1, -1);
         public Vector3 localFrontTopRight { get; private set; } = halfExtents * new Vector3(1, 1, -1);
@@ -94,6 +95,9 @@ public static partial class GizmosExtend
         }
 
         internal readonly Vector3[] Corners() =>
-            [frontTopLeft, frontTopRight, frontBottomLeft, frontBottomRight, backTopLeft, backTopRight, backBottomLeft, backBottomRight];
+        [
+            frontTopLeft, frontTopRight, frontBottomLeft, frontBottomRight,
+            backTopLeft, backTopRight, backBottomLeft, backBottomRight,
+        ];
     }
 }

@@ -29,7 +29,8 @@ public static partial class GizmosExtend
         DrawDirection(self.Position, Vector3.Forward, self.LocalScale.X, color);
 
     /// <param name="headLength">As a share of the arrow's length.</param>
-    public static void DrawArrow(Vector3 position, Vector3 direction, Color color = default, float angle = 15, float headLength = 0.3f)
+    public static void DrawArrow(
+        Vector3 position, Vector3 direction, Color color = default, float angle = 15, float headLength = 0.3f)
     {
         if (direction.IsNearZero)
             return;
