@@ -14,7 +14,7 @@ public static class DroneModel
             .Paint(l.Frame).Beam(new(0.25f, 0, -0.04f), new(0.55f, 0, -0.04f), 0.08f, 0.06f)
             .Lamp(l).Dome(0.09f, 0.14f, at: new(0.53f, -0.03f, -0.04f), turn: Turn.UpsideDown, sides: 8)));
 
-    private static readonly RobotPart Fan = new((m, l) => m.Paint(l.Frame).Slab(Outline.Star(3, 0.06f, 0.2f), 0.04f, bevel: 0.005f));
+    private static readonly RobotPart Fan = RobotPart.Small((m, l) => m.Paint(l.Frame).Slab(Outline.Star(3, 0.06f, 0.2f), 0.04f, bevel: 0.005f));
 
     private static readonly AnimationGraph Graph = Moves();
 

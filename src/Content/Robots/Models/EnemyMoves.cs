@@ -35,7 +35,7 @@ internal sealed class EnemyMoves(float size = 1)
     public AnimationClip Die { get; } = new AnimationClip("Die", 0.9f, ClipEnd.Hold)
         .Turn("Body", (0.14f, -22, 0, -6), (0.45f, 24, 8, 13), (0.6f, 14, 8, 9), (0.75f, 19, 8, 12))
         .Turn("Head", (0.2f, -25, 0, 0), (0.55f, 22, -22, 20), (0.8f, 16, -22, 24))
-        .Turn("Gun", (0.2f, -25, 0, 0), (0.55f, 8, 10, 0));
+        .Turn("Gun", (0.2f, -25, 0, 0), (0.55f, -9, 10, 0));
 
     /// <param name="collapse">How far the hips drop at death.</param>
     public AnimationGraph Walking(Legs legs, Gait gait, float collapse)

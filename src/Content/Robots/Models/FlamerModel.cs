@@ -10,18 +10,18 @@ public static class FlamerModel
     private static readonly RobotPart Foot = new((m, l) => m.Boot(l, 0.48f, 0.66f, 0.18f));
 
     private static readonly RobotPart Body = new((m, l) => m
-        .Coat(l.Shell).Ellipsoid(new(0.68f, 0.62f, 0.58f), at: new(0, 0.5f, 0), sides: 16)
+        .Coat(l.Shell).Ellipsoid(new(0.68f, 0.62f, 0.58f), at: new(0, 0.5f, 0), sides: 14)
         .Paint(l.Frame).Cone(0.42f, 0.6f, 0.28f, at: new(0, 0.08f, 0), bevel: 0.06f)
         .Box(new(1.1f, 0.2f, 0.4f), at: new(0, 0.7f, -0.6f))
         .Mirrored(side => side
-            .Coat(l.Accent).Capsule(0.33f, 1.5f, at: new(0.38f, 0.95f, -0.72f), sides: 12)
-            .Paint(l.Frame).Row(2, new(0, 0.6f, 0), strap => strap.Cylinder(0.35f, 0.1f, at: new(0.38f, 0.95f, -0.72f), bevel: 0))
+            .Coat(l.Accent).Capsule(0.33f, 1.5f, at: new(0.38f, 0.95f, -0.72f), sides: 10)
+            .Paint(l.Frame).Row(2, new(0, 0.6f, 0), strap => strap.Cylinder(0.35f, 0.1f, at: new(0.38f, 0.95f, -0.72f), bevel: 0, sides: 10))
             .Paint(l.Metal).Cylinder(0.1f, 0.16f, at: new(0.38f, 1.72f, -0.72f), sides: 8)
             .Lamp(l).Cylinder(0.14f, 0.05f, at: new(0.38f, 1.81f, -0.72f), bevel: 0, sides: 8)
-            .Paint(l.Frame).Sphere(0.24f, at: new(0.7f, 0.72f, 0), sides: 10)
-            .Paint(l.Metal).Pipe([new(0.74f, 0.68f, 0), new(0.8f, 0.34f, 0.34f), new(0.3f, 0.36f, 0.72f)], 0.11f)));
+            .Paint(l.Frame).Sphere(0.24f, at: new(0.7f, 0.72f, 0), sides: 8)
+            .Paint(l.Metal).Pipe([new(0.74f, 0.68f, 0), new(0.8f, 0.34f, 0.34f), new(0.3f, 0.36f, 0.72f)], 0.11f, sides: 6)));
 
-    private static readonly RobotPart Head = new((m, l) => m
+    private static readonly RobotPart Head = RobotPart.Small((m, l) => m
         .Paint(l.Frame).Dome(0.42f, 0.5f, sides: 14)
         .Paint(l.Metal).Torus(0.41f, 0.07f, at: new(0, 0.03f, 0), sides: 14, tubeSides: 4)
         .Mirrored(side => side

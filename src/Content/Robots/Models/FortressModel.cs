@@ -17,7 +17,7 @@ public static class FortressModel
         .Cone(0.26f, 0.03f, 0.55f, at: new(0, 0.6f, 0.1f), sides: 8)
         .Paint(l.Metal).Tube(new(0, -1.5f, 0.05f), new(0, -2, 0), 0.14f));
 
-    private static readonly RobotPart Foot = new((m, l) => m.Paint(l.Frame).Dome(0.42f, 0.4f, at: new(0, -0.25f, 0), sides: 10));
+    private static readonly RobotPart Foot = RobotPart.Small((m, l) => m.Paint(l.Frame).Dome(0.42f, 0.4f, at: new(0, -0.25f, 0), sides: 10));
 
     private static readonly RobotPart Hull = new((m, l) => m
         .Paint(l.Frame).Dome(1.5f, 0.7f, at: new(0, 0.2f, 0), turn: Turn.UpsideDown, sides: 16)

@@ -9,7 +9,7 @@ public static class GunnerModel
         .Paint(l.Accent).Hinge(0.14f, 0.26f)
         .Paint(l.Frame).Tube(default, new(0, -0.33f, 0), 0.1f));
 
-    private static readonly RobotPart Thigh = new((m, l) => m.Paint(l.Metal).Tube(new(0, 0.05f, 0), new(0, -0.33f, 0), 0.1f));
+    private static readonly RobotPart Thigh = RobotPart.Small((m, l) => m.Paint(l.Metal).Tube(new(0, 0.05f, 0), new(0, -0.33f, 0), 0.1f));
 
     private static readonly RobotPart Foot = new((m, l) => m.Boot(l, 0.38f, 0.62f, 0.17f));
 

@@ -24,9 +24,9 @@ public sealed record HeroModel : RobotModel
         HeroGrip Grip(string name, Vector3 right, Vector3 left) => new(aim.AddChild($"{name}Right", right), aim.AddChild($"{name}Left", left));
 
         // Well out to the right, where the head does not hide the weapon from a camera behind it.
-        Pistol = Grip("Pistol", right: new(0.56f, 0.36f, 0.42f), left: new(-0.48f, 0.2f, 0.26f));
-        Minigun = Grip("Minigun", right: new(0.44f, 0.2f, 0.12f), left: new(0.2f, 0.27f, 0.44f));
-        Grenadonator = Grip("Grenadonator", right: new(0.52f, 0.3f, 0.14f), left: new(0.22f, 0.3f, 0.42f));
+        Pistol = Grip("Pistol", right: new(0.73f, 0.32f, 0.38f), left: new(-0.64f, 0.2f, 0.2f));
+        Minigun = Grip("Minigun", right: new(0.58f, 0.2f, 0.14f), left: new(0.3f, 0.3f, 0.36f));
+        Grenadonator = Grip("Grenadonator", right: new(0.62f, 0.3f, 0.14f), left: new(0.3f, 0.34f, 0.36f));
         LookTarget = aim.AddChild("LookTarget", new(0, 0.6f, 8));
     }
 
@@ -76,7 +76,7 @@ public sealed record HeroModel : RobotModel
     /// <returns>The hand.</returns>
     private static SceneObject Arm(RobotAssembly robot, SceneObject chest, string name, float side)
     {
-        var shoulder = robot.Joint(chest, $"{name}Arm", new(0.37f * side, 0.4f, 0), HeroParts.UpperArm);
+        var shoulder = robot.Joint(chest, $"{name}Arm", new(0.39f * side, 0.4f, 0), HeroParts.UpperArm);
         var elbow = shoulder.AddChild($"{name}Elbow", new(0, -HeroParts.ArmBone, 0));
         return robot.Joint(elbow, $"{name}Hand", new(0, -HeroParts.ArmBone, 0), HeroParts.Hand);
     }

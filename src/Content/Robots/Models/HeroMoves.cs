@@ -36,15 +36,15 @@ internal static class HeroMoves
     {
         var pistol = Hold("HoldPistol", twist: 0);
         var layer = new AnimationLayer(pistol);
-        foreach (var hold in new[] { pistol, Hold("HoldMinigun", twist: 38), Hold("HoldGrenadonator", twist: 42) })
+        foreach (var hold in new[] { pistol, Hold("HoldMinigun", twist: 50), Hold("HoldGrenadonator", twist: 54) })
             layer.FromAny(hold, When.Trigger(hold.Name), 0.2f);
         return layer;
     }
 
-    /// <param name="twist">A heavy weapon turns the chest, so that the left hand can reach it.</param>
+    /// <param name="twist">A heavy weapon turns the chest, so that the left hand reaches it, and the head leans away.</param>
     private static AnimationState Hold(string name, float twist) => new(new AnimationClip(name, 1, ClipEnd.Loop)
-        .Turn("Body", (0, 0, twist, 0)).Turn("Head", (0, -5, -twist, 0))
-        .Turn("RightArm", (0, 5, -twist, 30)).Turn("RightElbow", (0, -80, 0, 0)).Turn("RightHand", (0, 65, 0, -28))
+        .Turn("Body", (0, 0, twist, 0)).Turn("Head", (0, -5, -twist, twist / 5)).Move("Head", (0, -twist / 1000, 0, -twist / 1000))
+        .Turn("RightArm", (0, -twist / 3, -twist, 58)).Turn("RightElbow", (0, -55, 0, 0)).Turn("RightHand", (0, 50 + twist / 6, 10 - twist / 2, -50 - twist * 0.4f))
         .Turn("LeftArm", (0, 8, 0, -24)).Turn("LeftElbow", (0, -35, 0, 0)));
 
     private static AnimationClip Idle() => HeroModel.Legs
@@ -74,7 +74,7 @@ internal static class HeroMoves
             .Animate(new("Jump", 0.8f, ClipEnd.Hold), _ => 0, (leg, share) => new Vector3(0, 0.2f, 0.16f - 0.7f * leg.Phase) * tuck.Evaluate(share))
             .Grow("Body", (0.08f, -0.08f, 0.14f, -0.08f), (0.35f, 0))
             .Turn("Head", (0.15f, -12, 0, 0), (0.8f, 8, 0, 0))
-            .Turn("LeftArm", (0.2f, -20, 0, -60), (0.8f, 0, 0, -85)).Turn("RightArm", (0.2f, -10, 0, 18))
+            .Turn("LeftArm", (0.2f, -20, 0, -60), (0.8f, 0, 0, -85)).Turn("RightArm", (0.2f, -10, 0, 12))
             .Turn("Antenna", (0.12f, -45, 0, 0), (0.7f, 15, 0, 0));
     }
 
@@ -122,13 +122,13 @@ internal static class HeroMoves
     private static AnimationClip Sweep(string name, float side) => Slash(name, swoosh: 0.5f)
         .Turn("Body", (0.2f, -4, 50 * side, 0), (0.48f, -6, 65 * side, 0), (0.7f, 12, -55 * side, 0), (0.9f, 8, -62 * side, 0))
         .Turn("Head", (0.2f, 0, -35 * side, 0), (0.48f, 0, -45 * side, 0), (0.7f, -8, 30 * side, 0), (0.9f, -5, 35 * side, 0))
-        .Turn("RightArm", (0.2f, -85, 20 + 45 * side, 0), (0.48f, -95, 20 + 55 * side, 0), (0.7f, -85, 20 - 50 * side, 0), (0.9f, -75, 20 - 55 * side, 0))
-        .Turn("RightHand", (0.2f, 55, 0, 0), (0.48f, 60, 0, 0), (0.6f, 90, 0, 0), (0.9f, 90, 0, 0));
+        .Turn("RightArm", (0.2f, -68, 30 + 45 * side, 0), (0.48f, -72, 30 + 55 * side, 0), (0.7f, -85, 30 - 55 * side, 0))
+        .Turn("RightHand", (0.2f, 85, 0, 0), (0.48f, 90, 0, 0), (0.7f, 75, 0, 0));
 
     private static AnimationClip Chop() => Slash("SwordAttack03", swoosh: 0.52f)
         .Turn("Body", (0.25f, -14, 22, 0), (0.5f, -20, 28, 0), (0.7f, 24, -28, 0), (0.9f, 20, -26, 0))
         .Turn("RightArm", (0.25f, -150, 0, 35), (0.5f, -175, 0, 35), (0.7f, -85, 20, 0), (0.9f, -80, 20, 0))
-        .Turn("RightHand", (0.25f, 45, 0, 0), (0.5f, 35, 0, 0), (0.7f, 75, 0, 0), (0.9f, 70, 0, 0));
+        .Turn("RightHand", (0.25f, 75, 0, 0), (0.5f, 70, 0, 0), (0.7f, 78, 0, 0), (0.9f, 70, 0, 0));
 
     /// <summary>It ends with the arm still out, and the fade back to the hold is its recovery.</summary>
     private static AnimationClip Slash(string name, float swoosh) => new AnimationClip(name, 0.95f, ClipEnd.Hold)

@@ -4,9 +4,9 @@ namespace Brevant.Content;
 internal sealed class RobotAssembly(SceneObject parent, Livery livery, float height, float radius)
 {
     /// <summary>The scale of a charge between attacks; a clip grows it by 1.</summary>
-    private const float Unseen = 0.01f;
+    private const float Unseen = 0.001f;
 
-    private static readonly RobotPart ChargeBall = new((m, l) => m.Lamp(l).Sphere(0.5f, sides: 10));
+    private static readonly Mesh ChargeBall = new MeshBuilder().Glow(Color.White.Shaded(1.3f)).Sphere(0.4f, sides: 10).Build();
 
     private readonly RobotPower _power = new();
     private readonly List<SceneObject[]> _muzzleSets = [];
@@ -26,7 +26,7 @@ internal sealed class RobotAssembly(SceneObject parent, Livery livery, float hei
     {
         // One blob shadow is enough for a robot, and the joint called Body is the one that they all have.
         var blob = on.Name == "Body" && on.Find<MeshRenderer>() is null ? radius : 0;
-        var renderer = on.Add(new MeshRenderer(part.In(livery), Materials.Toy) { BlobShadowRadius = blob });
+        var renderer = on.Add(new MeshRenderer(part.In(livery), Materials.Toy) { BlobShadowRadius = blob, CastsShadow = part.CastsShadow });
         _power.Parts.Add((renderer, part));
         return renderer;
     }
@@ -40,8 +40,8 @@ internal sealed class RobotAssembly(SceneObject parent, Livery livery, float hei
         socket.LocalScale = new(size);
         var charge = socket.AddChild($"Charge{_charges++}");
         (charge.LocalScale, charge.Tag) = (new(Unseen), "IgnoreRenderer");
-        charge.Add(new MeshRenderer(ChargeBall.In(livery), Materials.Unlit) { CastsShadow = false });
-        charge.AddHalo(livery.Accent, 3.4f);
+        charge.Add(new MeshRenderer(ChargeBall, Materials.Unlit) { CastsShadow = false });
+        charge.AddHalo(livery.Accent, 3.8f);
         _power.Lights.Add(socket);
     }
 

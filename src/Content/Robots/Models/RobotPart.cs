@@ -5,6 +5,11 @@ internal sealed class RobotPart(Action<MeshBuilder, Livery> build)
 {
     private readonly Dictionary<Livery, Mesh> _meshes = [];
 
+    /// <summary>A shadow costs a draw call, which a thin or tucked-away piece is not worth.</summary>
+    public bool CastsShadow { get; private init; } = true;
+
+    public static RobotPart Small(Action<MeshBuilder, Livery> build) => new(build) { CastsShadow = false };
+
     public Mesh In(Livery livery)
     {
         if (_meshes.TryGetValue(livery, out var mesh))

@@ -5,7 +5,7 @@ internal static class RobotShapes
 {
     extension(MeshBuilder m)
     {
-        public MeshBuilder Lamp(Livery l) => l.Light is { } light ? m.Glow(light) : m.Paint(Palette.Ink);
+        public MeshBuilder Lamp(Livery l) => l.Light is { } light ? m.Glow(light.Shaded(1.12f)) : m.Paint(Palette.Ink);
 
         /// <summary>Paint for a large piece: deeper towards its underside, which gives it weight.</summary>
         public MeshBuilder Coat(Color color) => m.Paint(color, below: color * new Color(0.8f, 0.76f, 0.86f));

@@ -7,7 +7,7 @@ public static class RollerModel
 
     private static readonly RobotPart Shell = new((m, l) => m.Within(new(0.2f, 0, 0), Turn.AlongX, half => half
         .Paint(l.Shell).Dome(0.96f, 0.78f, sides: 20)
-        .Paint(l.Accent).Cylinder(0.99f, 0.13f, at: new(0, 0.065f, 0), sides: 20)
+        .Paint(l.Accent).Cylinder(0.99f, 0.15f, at: new(0, 0.055f, 0), sides: 20)
         .Paint(l.Frame).Cone(0.44f, 0.34f, 0.16f, at: new(0, 0.75f, 0))
         .Lamp(l).Dome(0.2f, 0.07f, at: new(0, 0.83f, 0))
         .Around(6, stud => stud.Paint(l.Metal).Cone(0.17f, 0.07f, 0.2f, at: new(0, 0.46f, 0.84f), turn: Turn.Pitch(52), sides: 6))));
@@ -20,7 +20,7 @@ public static class RollerModel
         .Paint(l.Accent).Box(new(0.3f, 0.12f, 0.4f), at: new(0, 0.92f, 0.08f), turn: Turn.Pitch(5))
         .Vents(0.3f, at: new(0, 0.66f, -0.65f), turn: Turn.Pitch(-45)));
 
-    private static readonly RobotPart Gun = new((m, l) => m.Barrel(l, 0.15f, 0.9f, mouth: new(0, 0, 0.98f)));
+    private static readonly RobotPart Gun = RobotPart.Small((m, l) => m.Barrel(l, 0.15f, 0.9f, mouth: new(0, 0, 0.98f)));
 
     private static readonly AnimationGraph Graph = Moves();
 

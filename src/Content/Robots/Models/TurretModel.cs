@@ -19,7 +19,7 @@ public static class TurretModel
             .Coat(l.Accent).Cylinder(0.37f, 0.3f, at: new(0.68f, 0.3f, -0.1f), turn: Turn.AlongX, bevel: 0.08f)
             .Paint(l.Frame).Hinge(0.18f, 0.1f, at: new(0.85f, 0.3f, -0.1f))));
 
-    private static readonly RobotPart Dish = new((m, l) => m
+    private static readonly RobotPart Dish = RobotPart.Small((m, l) => m
         .Paint(l.Frame).Tube(default, new(0, 0.28f, 0), 0.05f)
         .Paint(l.Metal).Dome(0.26f, 0.12f, at: new(0, 0.34f, 0.06f), turn: Turn.Pitch(-125))
         .Lamp(l).Sphere(0.07f, at: new(0, 0.38f, 0.12f), sides: 6));
