@@ -17,7 +17,8 @@ public sealed class AnimationGraph
 
         foreach (var clip in states.Select(state => state.Clip).Concat(strides.Select(stride => stride.Clip)))
             _tracks[clip] = [.. clip.Tracks.Select(track => (Number(Channels, track.Channel), track.Path))];
-        foreach (var name in conditions.Select(when => when.Parameter).Concat(strides.Select(stride => stride.Parameter)).OfType<string>())
+        var named = conditions.Select(when => when.Parameter).Concat(strides.Select(stride => stride.Parameter));
+        foreach (var name in named.OfType<string>())
             Number(Parameters, name);
         TriggerNames = [.. conditions.Where(when => when.IsTrigger).Select(when => when.Parameter!).Distinct()];
     }

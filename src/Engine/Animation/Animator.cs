@@ -29,12 +29,16 @@ public sealed class Animator : Component
         _pose = new Vector3[graph.Channels.Count];
     }
 
-    /// <summary>Multiplies the parameters that drive strides, for a caller that gives them in other units than the graph's.</summary>
+    /// <summary>
+    /// Multiplies the parameters that drive strides, for a caller that gives them in other units than the graph's.
+    /// </summary>
     public float PaceScale { get; set; } = 1;
 
     public IkRig Ik { get; } = new();
 
-    /// <summary>Raised every frame once the clips have posed the bones: the moment to set the goals of <see cref="Ik"/>.</summary>
+    /// <summary>
+    /// Raised every frame once the clips have posed the bones: the moment to set the goals of <see cref="Ik"/>.
+    /// </summary>
     public Signal IkPass { get; } = new();
 
     public IReadOnlyList<string> TriggerNames => Graph.TriggerNames;
@@ -57,7 +61,9 @@ public sealed class Animator : Component
     /// <summary>Null unless the clip is playing, be it fading in or out.</summary>
     public float? PlayingClipLength(string clipName) => FirstLayer?.FindPlaying(clipName)?.Length;
 
-    /// <summary>Raised, after the pose is struck, when a clip passes an event of this name. A clip that is fading out is mute.</summary>
+    /// <summary>
+    /// Raised, after the pose is struck, when a clip passes an event of this name. A clip that is fading out is mute.
+    /// </summary>
     public Signal Event(string name) => _events.TryGetValue(name, out var signal) ? signal : _events[name] = new();
 
     /// <summary>The clips' float curve of this name, or else the parameter.</summary>

@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>Where a hand or a foot should be, in world space. Each pass starts from the animated pose; the weights are kept.</summary>
+/// <summary>
+/// Where a hand or a foot should be, in world space. Each pass starts from the animated pose; the weights are kept.
+/// </summary>
 public sealed class IkGoal
 {
     private (SceneObject Upper, SceneObject Lower, SceneObject Tip)? _bones;
@@ -13,7 +15,7 @@ public sealed class IkGoal
     public float RotationWeight { get; set; }
 
     /// <summary>The limb is this hand or foot with its parent and its grandparent.</summary>
-    /// <param name="bendTowards">Where the elbow or knee points when the animated limb is straight, in the animator's space.</param>
+    /// <param name="bendTowards">The way a straight limb's elbow or knee gives, in the animator's space.</param>
     public void Bind(SceneObject tip, Vector3 bendTowards)
     {
         if (tip.Parent is not { Parent: { } upper } lower)
@@ -42,7 +44,8 @@ public sealed class IkGoal
         _animated = (upper.LocalRotation, lower.LocalRotation, tip.LocalRotation);
         var rotation = tip.Rotation.BlendedTowards(Rotation, RotationWeight);
         if (PositionWeight > 0)
-            Reach(upper, lower, tip, Vector3.Lerp(tip.Position, Position, MathF.Min(PositionWeight, 1)), body.Rotation.Rotate(_bend));
+            Reach(upper, lower, tip, Vector3.Lerp(tip.Position, Position, MathF.Min(PositionWeight, 1)),
+                body.Rotation.Rotate(_bend));
         tip.Rotation = rotation;
     }
 

@@ -141,7 +141,8 @@ internal sealed class LayerPlayback
         return (pace < 1 ? MathF.Sqrt(pace) : pace, sum, leading);
     }
 
-    private float ShareOf(Stride stride) => MathF.Max(_animator.ValueOf(stride.Parameter) * _animator.PaceScale / stride.Value, 0);
+    private float ShareOf(Stride stride) =>
+        MathF.Max(_animator.ValueOf(stride.Parameter) * _animator.PaceScale / stride.Value, 0);
 
     private void RaiseEvents(AnimationClip clip, float from, float to)
     {

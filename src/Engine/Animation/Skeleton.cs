@@ -13,7 +13,8 @@ internal sealed class Skeleton
         foreach (var ((name, kind), slot) in graph.Channels)
         {
             if (kind != ChannelKind.Float && bones.TryGetValue(name, out var bone))
-                _joints.Add(new(bone, kind, slot, kind == ChannelKind.Move ? bone.LocalPosition : bone.LocalScale, bone.LocalRotation));
+                _joints.Add(
+                    new(bone, kind, slot, kind == ChannelKind.Move ? bone.LocalPosition : bone.LocalScale, bone.LocalRotation));
         }
     }
 

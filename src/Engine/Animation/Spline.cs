@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>A smooth path through keyframes that never overshoots them, and holds still before the first and after the last.</summary>
+/// <summary>
+/// A smooth path through keyframes that never overshoots them, and holds still before the first and after the last.
+/// </summary>
 internal sealed class Spline
 {
     private readonly Keyframe[] _keys;
@@ -10,7 +12,8 @@ internal sealed class Spline
     public Spline(Keyframe[] keys, bool wraps)
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
-            throw new ArgumentException("There must be at least one key, and each must come later than the one before.", nameof(keys));
+            throw new ArgumentException(
+                "There must be at least one key, and each must come later than the one before.", nameof(keys));
         _keys = keys;
         _slopes = new Vector3[keys.Length];
         for (var i = 1; i < keys.Length - 1; i++)
@@ -37,7 +40,8 @@ internal sealed class Spline
             + (_slopes[next - 1] * rest - _slopes[next] * t) * (t * rest * span);
     }
 
-    private Vector3 Chord(int first) => (_keys[first + 1].Value - _keys[first].Value) / (_keys[first + 1].Time - _keys[first].Time);
+    private Vector3 Chord(int first) =>
+        (_keys[first + 1].Value - _keys[first].Value) / (_keys[first + 1].Time - _keys[first].Time);
 
     /// <summary>The harmonic mean, and level at a turning point: that is what rules out an overshoot.</summary>
     private static Vector3 SlopeBetween(Vector3 before, Vector3 after)

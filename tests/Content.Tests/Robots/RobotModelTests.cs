@@ -45,8 +45,8 @@ public sealed class RobotModelTests : IDisposable
         _test.Run(2);
         Assert.Equal("Die", model.Animator.CurrentStateName);
         Assert.Empty(model.Object.FindAllInChildren<SpriteRenderer>());
-        Assert.DoesNotContain(model.Object.FindAllInChildren<MeshRenderer>().SelectMany(part => part.MeshAt(0).Vertices.ToArray()),
-            vertex => vertex.Glow > 0);
+        var vertices = model.Object.FindAllInChildren<MeshRenderer>().SelectMany(part => part.MeshAt(0).Vertices.ToArray());
+        Assert.DoesNotContain(vertices, vertex => vertex.Glow > 0);
     }
 
     [Theory]

@@ -29,13 +29,15 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_one_shot_fades_in_moves_bones_from_their_rest_pose_and_returns()
     {
-        var wave = new AnimationClip("Wave", 1).Move("Arm", (0.5f, 2, 0, 0)).Turn("Arm", (0.5f, 0, 90, 0)).Float("Grip", (0.5f, 1));
+        var wave =
+            new AnimationClip("Wave", 1).Move("Arm", (0.5f, 2, 0, 0)).Turn("Arm", (0.5f, 0, 90, 0)).Float("Grip", (0.5f, 1));
         var animator = Animate(new AnimationLayer(AnimationState.Still("Idle")).OneShot(wave.Move("Tail", (0.5f, 1))));
 
         animator.SetTrigger("Unknown");
         animator.SetTrigger("Wave");
         _test.RunFrames();
-        Assert.Equal(("Idle", "Wave", 1f), (animator.CurrentStateName, animator.NextStateName, animator.PlayingClipLength("Wave")));
+        Assert.Equal(
+            ("Idle", "Wave", 1f), (animator.CurrentStateName, animator.NextStateName, animator.PlayingClipLength("Wave")));
 
         _test.Run(0.5f);
         Assert.Equal(("Wave", false), (animator.CurrentStateName, animator.IsInTransition));
@@ -45,7 +47,8 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(1, animator.GetFloat("Grip"), 0.01f);
 
         _test.Run(0.7f);
-        Assert.Equal(("Idle", null, new(0, 1, 0)), (animator.CurrentStateName, animator.PlayingClipLength("Wave"), _arm.Position));
+        Assert.Equal(
+            ("Idle", null, new(0, 1, 0)), (animator.CurrentStateName, animator.PlayingClipLength("Wave"), _arm.Position));
     }
 
     [Fact]
@@ -87,7 +90,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(-4, 1, 60, -1, 10)]
     public void Stride_length_times_steps_follows_the_speed(float speed, float scale, int fps, float reach, int steps)
     {
-        static AnimationClip Walk(float x) => new AnimationClip("Walk", 0.5f, ClipEnd.Loop).Move("Leg", (0, x)).Event("Step", 0.2f);
+        static AnimationClip Walk(float x) =>
+            new AnimationClip("Walk", 0.5f, ClipEnd.Loop).Move("Leg", (0, x)).Event("Step", 0.2f);
         var idle = new AnimationClip("Idle", 1, ClipEnd.Loop);
         var animator = Animate(new AnimationLayer(new(idle, new Stride(Walk(1), "Speed", 4), new Stride(Walk(-1), "Speed", -4))));
         var heard = 0;
@@ -125,7 +129,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_damped_parameter_eases_in_and_arrives()
     {
-        var animator = Animate(new AnimationLayer(Holding("Idle", "Leg", 0)).FromAny(Holding("Run", "Leg", 1), When.Above("Speed", 2)));
+        var animator =
+            Animate(new AnimationLayer(Holding("Idle", "Leg", 0)).FromAny(Holding("Run", "Leg", 1), When.Above("Speed", 2)));
 
         animator.SetFloat("Speed", 1, dampTime: 0.1f, deltaTime: 0.1f);
         Assert.Equal(0.63f, animator.GetFloat("Speed"), 0.01f);

@@ -3,11 +3,14 @@ namespace Brevant.Content;
 /// <summary>A squat toad with an underbite, which carries a fat mortar on its back.</summary>
 public static class BomberModel
 {
-    private static readonly Legs Legs = Legs.Pair(hipHeight: 0.6f, thigh: 0.3f, shin: 0.3f, hipX: 0.66f, ankle: new(0.76f, 0.17f, 0));
+    private static readonly Legs Legs =
+        Legs.Pair(hipHeight: 0.6f, thigh: 0.3f, shin: 0.3f, hipX: 0.66f, ankle: new(0.76f, 0.17f, 0));
 
-    private static readonly RobotPart Haunch = new((m, l) => m.Paint(l.Shell).Ellipsoid(new(0.22f, 0.33f, 0.28f), at: new(0, -0.08f, 0), sides: 10));
+    private static readonly RobotPart Haunch =
+        new((m, l) => m.Paint(l.Shell).Ellipsoid(new(0.22f, 0.33f, 0.28f), at: new(0, -0.08f, 0), sides: 10));
 
-    private static readonly RobotPart Shin = RobotPart.Small((m, l) => m.Paint(l.Frame).Capsule(0.11f, 0.5f, at: new(0, -0.15f, 0), sides: 8));
+    private static readonly RobotPart Shin =
+        RobotPart.Small((m, l) => m.Paint(l.Frame).Capsule(0.11f, 0.5f, at: new(0, -0.15f, 0), sides: 8));
 
     private static readonly RobotPart Foot = new((m, l) => m.Boot(l, 0.46f, 0.7f, 0.17f));
 

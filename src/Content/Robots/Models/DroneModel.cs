@@ -14,11 +14,15 @@ public static class DroneModel
             .Paint(l.Frame).Beam(new(0.25f, 0, -0.04f), new(0.55f, 0, -0.04f), 0.08f, 0.06f)
             .Lamp(l).Dome(0.09f, 0.14f, at: new(0.53f, -0.03f, -0.04f), turn: Turn.UpsideDown, sides: 8)));
 
-    private static readonly RobotPart Fan = RobotPart.Small((m, l) => m.Paint(l.Frame).Slab(Outline.Star(3, 0.06f, 0.2f), 0.04f, bevel: 0.005f));
+    private static readonly RobotPart Fan =
+        RobotPart.Small((m, l) => m.Paint(l.Frame).Slab(Outline.Star(3, 0.06f, 0.2f), 0.04f, bevel: 0.005f));
 
     private static readonly AnimationGraph Graph = Moves();
 
-    /// <summary>The weapon mount is the pivot: all that is seen hangs from it, and no clip moves it, so it can be aimed and shrunk.</summary>
+    /// <summary>
+    /// The weapon mount is the pivot: all that is seen hangs from it, and no clip moves it, so it can be aimed and
+    /// shrunk.
+    /// </summary>
     public static RobotModel Build(SceneObject parent)
     {
         var robot = new RobotAssembly(parent, Livery.Player, height: HoverHeight + 0.3f, radius: 0.4f);

@@ -3,9 +3,11 @@ namespace Brevant.Content;
 /// <summary>A stocky furnace on legs, with two tall fuel tanks on its back and a flared nozzle in both hands.</summary>
 public static class FlamerModel
 {
-    private static readonly Legs Legs = Legs.Pair(hipHeight: 0.6f, thigh: 0.27f, shin: 0.27f, hipX: 0.34f, ankle: new(0.42f, 0.18f, 0));
+    private static readonly Legs Legs =
+        Legs.Pair(hipHeight: 0.6f, thigh: 0.27f, shin: 0.27f, hipX: 0.34f, ankle: new(0.42f, 0.18f, 0));
 
-    private static readonly RobotPart Shin = new((m, l) => m.Paint(l.Frame).Capsule(0.15f, 0.55f, at: new(0, -0.1f, 0), sides: 8));
+    private static readonly RobotPart Shin =
+        new((m, l) => m.Paint(l.Frame).Capsule(0.15f, 0.55f, at: new(0, -0.1f, 0), sides: 8));
 
     private static readonly RobotPart Foot = new((m, l) => m.Boot(l, 0.48f, 0.66f, 0.18f));
 
@@ -15,7 +17,8 @@ public static class FlamerModel
         .Box(new(1.1f, 0.2f, 0.4f), at: new(0, 0.7f, -0.6f))
         .Mirrored(side => side
             .Coat(l.Accent).Capsule(0.33f, 1.5f, at: new(0.38f, 0.95f, -0.72f), sides: 10)
-            .Paint(l.Frame).Row(2, new(0, 0.6f, 0), strap => strap.Cylinder(0.35f, 0.1f, at: new(0.38f, 0.95f, -0.72f), bevel: 0, sides: 10))
+            .Paint(l.Frame)
+            .Row(2, new(0, 0.6f, 0), strap => strap.Cylinder(0.35f, 0.1f, at: new(0.38f, 0.95f, -0.72f), bevel: 0, sides: 10))
             .Paint(l.Metal).Cylinder(0.1f, 0.16f, at: new(0.38f, 1.72f, -0.72f), sides: 8)
             .Lamp(l).Cylinder(0.14f, 0.05f, at: new(0.38f, 1.81f, -0.72f), bevel: 0, sides: 8)
             .Paint(l.Frame).Sphere(0.24f, at: new(0.7f, 0.72f, 0), sides: 8)
@@ -31,7 +34,8 @@ public static class FlamerModel
     private static readonly RobotPart Nozzle = new((m, l) => m.Within(default, Turn.AlongZ, gun => gun
         .Paint(l.Frame).Hinge(0.16f, 0.8f, at: new(0, 0.2f, 0)).Cylinder(0.22f, 0.6f, at: new(0, 0.2f, 0))
         .Paint(l.Metal).Cone(0.17f, 0.36f, 0.48f, at: new(0, 0.72f, 0))
-        .Paint(l.Accent).Torus(0.33f, 0.08f, at: new(0, 0.96f, 0), sides: 12).Torus(0.22f, 0.05f, at: new(0, 0.46f, 0), sides: 12, tubeSides: 4)
+        .Paint(l.Accent).Torus(0.33f, 0.08f, at: new(0, 0.96f, 0), sides: 12)
+        .Torus(0.22f, 0.05f, at: new(0, 0.46f, 0), sides: 12, tubeSides: 4)
         .Paint(Palette.Ink).Ring(0, 0.3f, at: new(0, 0.965f, 0), sides: 12)
         .Lamp(l).Cone(0.13f, 0, 0.28f, at: new(0, 1.1f, 0), sides: 8)));
 

@@ -1,10 +1,14 @@
 namespace Brevant.Content;
 
-/// <summary>A one-eyed citadel on four crab's legs. Its weapons: three guns under the eye, two mortars, and a missile pod on top.</summary>
+/// <summary>
+/// A one-eyed citadel on four crab's legs. Its weapons: three guns under the eye, two mortars, and a missile pod on
+/// top.
+/// </summary>
 public static class FortressModel
 {
     private static readonly Legs Legs =
-        new(hipHeight: 1.7f, thigh: 1.35f, shin: 2, Corner("FrontLeft", -1, 1), Corner("FrontRight", 1, 1), Corner("BackLeft", -1, -1), Corner("BackRight", 1, -1));
+        new(hipHeight: 1.7f, thigh: 1.35f, shin: 2, Corner("FrontLeft", -1, 1), Corner("FrontRight", 1, 1),
+            Corner("BackLeft", -1, -1), Corner("BackRight", 1, -1));
 
     private static readonly RobotPart Thigh = new((m, l) => m
         .Paint(l.Frame).Sphere(0.42f, sides: 10).Box(new(0.4f, 1.35f, 0.42f), at: new(0, -0.68f, 0), bevel: 0.1f)
@@ -17,7 +21,8 @@ public static class FortressModel
         .Cone(0.26f, 0.03f, 0.55f, at: new(0, 0.6f, 0.1f), sides: 8)
         .Paint(l.Metal).Tube(new(0, -1.5f, 0.05f), new(0, -2, 0), 0.14f));
 
-    private static readonly RobotPart Foot = RobotPart.Small((m, l) => m.Paint(l.Frame).Dome(0.42f, 0.4f, at: new(0, -0.25f, 0), sides: 10));
+    private static readonly RobotPart Foot =
+        RobotPart.Small((m, l) => m.Paint(l.Frame).Dome(0.42f, 0.4f, at: new(0, -0.25f, 0), sides: 10));
 
     private static readonly RobotPart Hull = new((m, l) => m
         .Paint(l.Frame).Dome(1.5f, 0.7f, at: new(0, 0.2f, 0), turn: Turn.UpsideDown, sides: 16)
@@ -64,5 +69,6 @@ public static class FortressModel
 
     /// <summary>Legs that are diagonally opposite step together.</summary>
     private static Leg Corner(string name, float x, float z) =>
-        new(name, Hip: new(1.05f * x, 0, 0.95f * z), Ankle: new(2.35f * x, 0.25f, 1.9f * z), Knee: new(x, 1, 0.73f * z), Phase: x * z > 0 ? 0 : 0.5f);
+        new(name, Hip: new(1.05f * x, 0, 0.95f * z), Ankle: new(2.35f * x, 0.25f, 1.9f * z), Knee: new(x, 1, 0.73f * z),
+            Phase: x * z > 0 ? 0 : 0.5f);
 }

@@ -16,7 +16,8 @@ internal sealed record Gait(float Speed, float Seconds, float Stance, float Lift
 
         Stride Towards(Vector3 heading)
         {
-            var clip = legs.Animate(new("Walk", Seconds, ClipEnd.Loop), Rise, (leg, share) => Step(heading, (share + 1 - leg.Phase) % 1));
+            var clip = new AnimationClip("Walk", Seconds, ClipEnd.Loop);
+            legs.Animate(clip, Rise, (leg, share) => Step(heading, (share + 1 - leg.Phase) % 1));
             dress(clip.Event(stepEvent, 0, Seconds / 2), heading);
             return new(clip, heading.X == 0 ? "Speed" : "Direction", (heading.X + heading.Z) * Speed);
         }

@@ -3,13 +3,15 @@ namespace Brevant.Content;
 /// <summary>The foot soldier: a crested helmet, a barrel chest, and a cannon for a right arm.</summary>
 public static class GunnerModel
 {
-    private static readonly Legs Legs = Legs.Pair(hipHeight: 0.72f, thigh: 0.33f, shin: 0.33f, hipX: 0.26f, ankle: new(0.32f, 0.17f, 0));
+    private static readonly Legs Legs =
+        Legs.Pair(hipHeight: 0.72f, thigh: 0.33f, shin: 0.33f, hipX: 0.26f, ankle: new(0.32f, 0.17f, 0));
 
     private static readonly RobotPart Shin = new((m, l) => m
         .Paint(l.Accent).Hinge(0.14f, 0.26f)
         .Paint(l.Frame).Tube(default, new(0, -0.33f, 0), 0.1f));
 
-    private static readonly RobotPart Thigh = RobotPart.Small((m, l) => m.Paint(l.Metal).Tube(new(0, 0.05f, 0), new(0, -0.33f, 0), 0.1f));
+    private static readonly RobotPart Thigh =
+        RobotPart.Small((m, l) => m.Paint(l.Metal).Tube(new(0, 0.05f, 0), new(0, -0.33f, 0), 0.1f));
 
     private static readonly RobotPart Foot = new((m, l) => m.Boot(l, 0.38f, 0.62f, 0.17f));
 
@@ -26,7 +28,8 @@ public static class GunnerModel
     private static readonly RobotPart Head = new((m, l) => m
         .Coat(l.Shell).RoundedBox(new(0.74f, 0.56f, 0.68f), 0.24f, at: new(0, 0.25f, 0))
         .Scowl(l, 0.62f, at: new(0, 0.27f, 0.33f), pitch: -14)
-        .Paint(l.Accent).Extrude([new(-0.24f, 0.48f), new(-0.12f, 0.66f), new(0.42f, 0.74f), new(0.34f, 0.3f)], 0.13f, turn: Turn.Yaw(90))
+        .Paint(l.Accent)
+        .Extrude([new(-0.24f, 0.48f), new(-0.12f, 0.66f), new(0.42f, 0.74f), new(0.34f, 0.3f)], 0.13f, turn: Turn.Yaw(90))
         .Paint(l.Frame).Hinge(0.13f, 0.84f, at: new(0, 0.24f, -0.02f)));
 
     private static readonly RobotPart Gun = new((m, l) => m

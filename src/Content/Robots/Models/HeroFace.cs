@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brevant.Content;
 
-/// <summary>The hero's screen. Its picture holds four expressions, a third of its width each, lit by the material's emission.</summary>
+/// <summary>
+/// The hero's screen. Its picture holds four expressions, a third of its width each, lit by the material's
+/// emission.
+/// </summary>
 internal static class HeroFace
 {
     private const int Pixels = 512;
@@ -25,7 +28,8 @@ internal static class HeroFace
     private static Mesh BuildScreen()
     {
         var panel = new MeshBuilder().Panel(Outline.Rounded(Width / 100, Height / 100, 0.14f)).Build();
-        return new([.. panel.Vertices.ToArray().Select(vertex => vertex with { Uv = vertex.Uv * Cell })], panel.Indices.ToArray());
+        return new(
+            [.. panel.Vertices.ToArray().Select(vertex => vertex with { Uv = vertex.Uv * Cell })], panel.Indices.ToArray());
     }
 
     private static void Draw(SKCanvas canvas)
@@ -33,7 +37,8 @@ internal static class HeroFace
         canvas.Clear(new SKColor(0x30, 0x30, 0x40));
         Expression(canvas, new(0, 0), eye: ("M 17 -8 V 3", 14), mouth: "M 0 16 Q 3 16 5 14");
         Expression(canvas, new(Cell, 0), eye: ("M 9 0 Q 17.5 -19 26 0", 6.5f), mouth: "M 0 16 Q 6 16 9 10 H 0");
-        Expression(canvas, new(2 * Cell, 0), eye: ("M 9 -1 L 25 -9 V 0 Q 24 5 17 5 Q 10 5 9 -1 L 22 -2", 7), mouth: "M 0 15 Q 3 15 5 16");
+        Expression(canvas, new(2 * Cell, 0), eye: ("M 9 -1 L 25 -9 V 0 Q 24 5 17 5 Q 10 5 9 -1 L 22 -2", 7),
+            mouth: "M 0 15 Q 3 15 5 16");
         Expression(canvas, new(0, 2 * Cell), eye: ("M 10 -11 L 25 4 M 25 -11 L 10 4", 6), mouth: "M 0 14 L 4 17 L 8 14");
     }
 

@@ -21,7 +21,8 @@ public sealed record HeroModel : RobotModel
     [SetsRequiredMembers]
     private HeroModel(RobotModel model, SceneObject aim) : base(model)
     {
-        HeroGrip Grip(string name, Vector3 right, Vector3 left) => new(aim.AddChild($"{name}Right", right), aim.AddChild($"{name}Left", left));
+        HeroGrip Grip(string name, Vector3 right, Vector3 left) =>
+            new(aim.AddChild($"{name}Right", right), aim.AddChild($"{name}Left", left));
 
         // Well out to the right, where the head does not hide the weapon from a camera behind it.
         Pistol = Grip("Pistol", right: new(0.73f, 0.32f, 0.38f), left: new(-0.64f, 0.2f, 0.2f));
@@ -69,7 +70,8 @@ public sealed record HeroModel : RobotModel
         var face = head.AddChild("Face", new(0, 0.4f, 0.456f));
         face.Tag = "PlayerEyes";
         face.Add(new MeshRenderer(HeroFace.Screen, HeroFace.Material) { CastsShadow = false });
-        robot.Halo(robot.Joint(head, "Antenna", new(-0.27f, 0.77f, -0.12f), HeroParts.Antenna, Quaternion.Euler(-8, 0, 12)), new(0, 0.34f, 0), 0.5f);
+        var antenna = robot.Joint(head, "Antenna", new(-0.27f, 0.77f, -0.12f), HeroParts.Antenna, Quaternion.Euler(-8, 0, 12));
+        robot.Halo(antenna, new(0, 0.34f, 0), 0.5f);
         return head;
     }
 

@@ -23,7 +23,8 @@ internal static class HeroMoves
     private static AnimationLayer Locomotion()
     {
         var strides = Run.Strides(HeroModel.Legs, "SoundFootstep", DressRun);
-        var (ground, air, landing) = (new AnimationState(Idle(), strides), new AnimationState(Jump()), new AnimationState(Land(), strides));
+        var (ground, air, landing) =
+            (new AnimationState(Idle(), strides), new AnimationState(Jump()), new AnimationState(Land(), strides));
         return new AnimationLayer(ground)
             .FromAny(new(Die()) { IsFinal = true }, When.Trigger("Die"), 0.08f)
             .FromAny(air, When.Trigger("Jump"), 0.06f)
@@ -43,8 +44,10 @@ internal static class HeroMoves
 
     /// <param name="twist">A heavy weapon turns the chest, so that the left hand reaches it, and the head leans away.</param>
     private static AnimationState Hold(string name, float twist) => new(new AnimationClip(name, 1, ClipEnd.Loop)
-        .Turn("Body", (0, 0, twist, 0)).Turn("Head", (0, -5, -twist, twist / 5)).Move("Head", (0, -twist / 1000, 0, -twist / 1000))
-        .Turn("RightArm", (0, -twist / 3, -twist, 58)).Turn("RightElbow", (0, -55, 0, 0)).Turn("RightHand", (0, 50 + twist / 6, 10 - twist / 2, -50 - twist * 0.4f))
+        .Turn("Body", (0, 0, twist, 0)).Turn("Head", (0, -5, -twist, twist / 5))
+        .Move("Head", (0, -twist / 1000, 0, -twist / 1000))
+        .Turn("RightArm", (0, -twist / 3, -twist, 58)).Turn("RightElbow", (0, -55, 0, 0))
+        .Turn("RightHand", (0, 50 + twist / 6, 10 - twist / 2, -50 - twist * 0.4f))
         .Turn("LeftArm", (0, 8, 0, -24)).Turn("LeftElbow", (0, -35, 0, 0)));
 
     private static AnimationClip Idle() => HeroModel.Legs
@@ -62,7 +65,8 @@ internal static class HeroMoves
             .Turn("Head", (0, -lean * 0.6f, 7, 3), (0.2f, -lean * 0.6f, -7, -3))
             .Turn("LeftArm", (0, 50, 0, -8), (0.2f, -55, 0, -8)).Turn("LeftElbow", (0, -30, 0, 0), (0.2f, -55, 0, 0))
             .Turn("RightArm", (0, -lean - 7, 6, 0), (0.2f, -lean + 7, -6, 0))
-            .Turn("Antenna", (0, -lean * 3, 0, -bank), (0.1f, -lean, 0, -bank), (0.2f, -lean * 3, 0, -bank), (0.3f, -lean, 0, -bank))
+            .Turn("Antenna", (0, -lean * 3, 0, -bank), (0.1f, -lean, 0, -bank), (0.2f, -lean * 3, 0, -bank),
+                (0.3f, -lean, 0, -bank))
             .Float(LeftPlanted, (0, 1), (0.08f, 1), (0.12f, 0), (0.36f, 0))
             .Float(RightPlanted, (0.16f, 0), (0.2f, 1), (0.28f, 1), (0.32f, 0));
     }
@@ -71,7 +75,8 @@ internal static class HeroMoves
     {
         var tuck = new Curve((0, -0.3f), (0.4f, 1), (1, 0.45f));
         return HeroModel.Legs
-            .Animate(new("Jump", 0.8f, ClipEnd.Hold), _ => 0, (leg, share) => new Vector3(0, 0.2f, 0.16f - 0.7f * leg.Phase) * tuck.Evaluate(share))
+            .Animate(new("Jump", 0.8f, ClipEnd.Hold), _ => 0,
+                (leg, share) => new Vector3(0, 0.2f, 0.16f - 0.7f * leg.Phase) * tuck.Evaluate(share))
             .Grow("Body", (0.08f, -0.08f, 0.14f, -0.08f), (0.35f, 0))
             .Turn("Head", (0.15f, -12, 0, 0), (0.8f, 8, 0, 0))
             .Turn("LeftArm", (0.2f, -20, 0, -60), (0.8f, 0, 0, -85)).Turn("RightArm", (0.2f, -10, 0, 12))
@@ -109,7 +114,8 @@ internal static class HeroMoves
     {
         var hop = new Curve((0, -0.1f), (0.2f, 0.15f), (0.5f, 0.38f), (0.8f, 0.1f), (1, -0.1f));
         return HeroModel.Legs
-            .Animate(new("Cheer", 0.6f, ClipEnd.Loop), hop.Evaluate, (_, share) => Vector3.Up * MathF.Max(hop.Evaluate(share) * 1.25f, 0))
+            .Animate(new("Cheer", 0.6f, ClipEnd.Loop), hop.Evaluate,
+                (_, share) => Vector3.Up * MathF.Max(hop.Evaluate(share) * 1.25f, 0))
             .Turn("Body", (0, 2, 0, 0), (0.3f, -10, 0, 0)).Turn("Head", (0, -8, 0, -6), (0.3f, -18, 0, 6))
             .Turn("LeftArm", (0, -15, 0, -80), (0.3f, -10, 0, -122)).Turn("LeftElbow", (0, 0, 0, -55), (0.3f, 0, 0, -15))
             .Turn("RightArm", (0, -15, 0, 80), (0.3f, -10, 0, 122)).Turn("RightElbow", (0, 0, 0, 55), (0.3f, 0, 0, 15))

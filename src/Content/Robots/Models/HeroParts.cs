@@ -13,7 +13,8 @@ internal static class HeroParts
 
     public static readonly RobotPart HeadTrim = RobotPart.Small((m, l) => m
         .Paint(l.Frame).Extrude(Outline.Rounded(0.84f, 0.58f, 0.19f, steps: 4), 0.26f, at: new(0, 0.4f, 0.32f))
-        .Paint(l.Accent).Extrude(Outline.Rounded(0.88f, 0.84f, 0.34f, steps: 5), 0.26f, at: new(0, 0.41f, -0.02f), turn: Turn.Yaw(90))
+        .Paint(l.Accent)
+        .Extrude(Outline.Rounded(0.88f, 0.84f, 0.34f, steps: 5), 0.26f, at: new(0, 0.41f, -0.02f), turn: Turn.Yaw(90))
         .Paint(l.Frame).RoundedBox(new(0.5f, 0.2f, 0.14f), 0.06f, at: new(0, 0.3f, -0.43f), steps: 2)
         .Lamp(l).Row(3, new(0.13f, 0, 0), lamp => lamp.Sphere(0.042f, at: new(0, 0.31f, -0.495f), sides: 6))
         .Mirrored(ear => ear
@@ -38,7 +39,7 @@ internal static class HeroParts
             .Paint(l.Frame).Cone(0.11f, 0.07f, 0.12f, at: new(0.19f, 0.07f, -0.39f), sides: 10)
             .Lamp(l).Dome(0.08f, 0.1f, at: new(0.19f, 0.01f, -0.39f), turn: Turn.UpsideDown, sides: 8)));
 
-    public static readonly RobotPart UpperArm = RobotPart.Small((m, l) => m
+    public static readonly RobotPart UpperArm = new((m, l) => m
         .Paint(l.Accent).Sphere(0.125f, sides: 10)
         .Paint(l.Frame).Tube(default, new(0, -ArmBone, 0), 0.06f));
 
@@ -47,13 +48,15 @@ internal static class HeroParts
     public static readonly RobotPart Hand = RobotPart.Small((m, l) => m
         .Paint(l.Frame).RoundedBox(new(0.19f, 0.2f, 0.2f), 0.08f, steps: 2).Sphere(0.055f, at: new(0, 0.07f, 0.08f), sides: 6));
 
-    public static readonly RobotPart Thigh = RobotPart.Small((m, l) => m.Paint(l.Frame).Capsule(0.08f, LegBone + 0.16f, at: new(0, -LegBone / 2, 0), sides: 8));
+    public static readonly RobotPart Thigh =
+        RobotPart.Small((m, l) => m.Paint(l.Frame).Capsule(0.08f, LegBone + 0.16f, at: new(0, -LegBone / 2, 0), sides: 8));
 
     public static readonly RobotPart Shin = new((m, l) => m
         .Paint(l.Accent).Sphere(0.1f, sides: 8).Tube(default, new(0, -LegBone, 0), 0.085f, 0.11f));
 
     public static readonly RobotPart BootShell = new((m, l) => m
-        .Paint(l.Shell).TaperedBox(new(0.28f, 0.2f, 0.42f), new(0.85f, 0.72f), at: new(0, -0.01f, 0.05f), bevel: 0.09f, steps: 2));
+        .Paint(l.Shell)
+        .TaperedBox(new(0.28f, 0.2f, 0.42f), new(0.85f, 0.72f), at: new(0, -0.01f, 0.05f), bevel: 0.09f, steps: 2));
 
     public static readonly RobotPart Sole = RobotPart.Small((m, l) => m
         .Paint(l.Frame).Slab(Outline.Rounded(0.3f, 0.44f, 0.1f), 0.07f, at: new(0, -0.095f, 0.05f), bevel: 0.02f));

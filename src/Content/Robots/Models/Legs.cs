@@ -37,14 +37,16 @@ internal sealed class Legs(float hipHeight, float thigh, float shin, params Leg[
     }
 
     /// <summary>Raises the hips by the curve (lowers, where it is negative), over feet that stay planted.</summary>
-    public AnimationClip Crouch(AnimationClip clip, Curve rise) => Animate(clip, share => rise.Evaluate(share * clip.Length), (_, _) => default);
+    public AnimationClip Crouch(AnimationClip clip, Curve rise) =>
+        Animate(clip, share => rise.Evaluate(share * clip.Length), (_, _) => default);
 
     /// <param name="rise">Of the hips, by the share of the clip that has played.</param>
     /// <param name="step">How far a foot is from its place of rest, by the same share.</param>
     public AnimationClip Animate(AnimationClip clip, Func<float, float> rise, Func<Leg, float, Vector3> step)
     {
         Keyframe[] Sampled(Func<float, Vector3> value) =>
-            [.. Enumerable.Range(0, KeysPerClip + 1).Select(i => i / (float)KeysPerClip).Select(t => new Keyframe(t * clip.Length, value(t)))];
+            [.. Enumerable.Range(0, KeysPerClip + 1).Select(i => i / (float)KeysPerClip)
+                .Select(t => new Keyframe(t * clip.Length, value(t)))];
 
         clip.Move("Hips", Sampled(share => Vector3.Up * rise(share)));
         foreach (var leg in legs)
@@ -66,7 +68,8 @@ internal sealed class Legs(float hipHeight, float thigh, float shin, params Leg[
         var distance = reach.Length();
         var hinge = Vector3.Cross(leg.Knee, reach).Normalized;
         var along = (thigh * thigh - shin * shin + distance * distance) / (2 * distance);
-        var knee = reach.Normalized * along + Vector3.Cross(reach.Normalized, hinge) * MathF.Sqrt(MathF.Max(thigh * thigh - along * along, 0));
+        var outwards = MathF.Sqrt(MathF.Max(thigh * thigh - along * along, 0));
+        var knee = reach.Normalized * along + Vector3.Cross(reach.Normalized, hinge) * outwards;
 
         var upper = Quaternion.Looking(Vector3.Cross(knee, hinge), -knee);
         var lower = Quaternion.Looking(Vector3.Cross(reach - knee, hinge), knee - reach);
@@ -75,7 +78,8 @@ internal sealed class Legs(float hipHeight, float thigh, float shin, params Leg[
 
     private static Vector3 EulerOf(Quaternion rotation)
     {
-        var (right, up, forward) = (rotation.Rotate(Vector3.Right), rotation.Rotate(Vector3.Up), rotation.Rotate(Vector3.Forward));
+        var (right, up, forward) =
+            (rotation.Rotate(Vector3.Right), rotation.Rotate(Vector3.Up), rotation.Rotate(Vector3.Forward));
 
         // Of the two sets of angles for a rotation this is the one with little yaw, as a knee may pitch past a right angle.
         var side = forward.Z < 0 ? -1 : 1;

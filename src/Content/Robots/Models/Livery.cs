@@ -10,5 +10,6 @@ public sealed record Livery(Color Shell, Color Accent, Color Metal, Color Frame,
     public static readonly Livery Player =
         new(Palette.HeroWhite, Color.Hex(0x18B4E6), Palette.Steel, Palette.DarkSteel, Color.Hex(0x6CF3FF));
 
-    public static readonly Livery Wreck = new(Color.Hex(0x4A5068), Color.Hex(0x646B84), Color.Hex(0x555C72), Color.Hex(0x292F45), null);
+    public static readonly Livery Wreck =
+        new(Color.Hex(0x4A5068), Color.Hex(0x646B84), Color.Hex(0x555C72), Color.Hex(0x292F45), null);
 }

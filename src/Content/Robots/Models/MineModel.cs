@@ -7,7 +7,8 @@ public static class MineModel
 
     private static readonly RobotPart Ball = new((m, l) => m
         .Coat(l.Shell).Sphere(0.48f, sides: 14)
-        .Paint(l.Frame).Cylinder(0.5f, 0.1f, at: new(0, -0.06f, 0), sides: 14).Cylinder(0.17f, 0.12f, at: new(0, 0.47f, 0), sides: 8)
+        .Paint(l.Frame).Cylinder(0.5f, 0.1f, at: new(0, -0.06f, 0), sides: 14)
+        .Cylinder(0.17f, 0.12f, at: new(0, 0.47f, 0), sides: 8)
         .Lamp(l).Dome(0.13f, 0.17f, at: new(0, 0.53f, 0), sides: 8)
         .Scowl(l, 0.5f, at: new(0, 0.19f, 0.44f), pitch: -22)
         .Around(6, side => side.Within(default, new(105, 30, 0), spike => Spike(spike, l)))
@@ -31,7 +32,8 @@ public static class MineModel
     private static AnimationGraph Moves()
     {
         var moves = new EnemyMoves(size: 0.5f);
-        moves.Idle.Grow("Body", [.. Enumerable.Range(0, 12).Select(beat => new Keyframe(beat * moves.Idle.Length / 12, new(beat % 2 * 0.1f)))]);
+        moves.Idle.Grow("Body",
+            [.. Enumerable.Range(0, 12).Select(beat => new Keyframe(beat * moves.Idle.Length / 12, new(beat % 2 * 0.1f)))]);
         moves.Die.Move("Body", (0.4f, 0, -0.12f, 0));
         return moves.Standing();
     }

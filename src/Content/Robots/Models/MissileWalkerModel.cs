@@ -21,7 +21,9 @@ public static class MissileWalkerModel
 
     private static readonly RobotPart Cockpit = new((m, l) => m
         .Paint(l.Frame).Hinge(0.2f, 0.7f).Hinge(0.14f, 1.4f, at: new(0, 0.62f, -0.15f))
-        .Coat(l.Shell).TaperedBox(new(0.92f, 1.35f, 0.8f), new(0.62f, 0.55f), at: new(0, 0.42f, 0.12f), turn: Turn.Pitch(98), bevel: 0.2f, steps: 2)
+        .Coat(l.Shell)
+        .TaperedBox(
+            new(0.92f, 1.35f, 0.8f), new(0.62f, 0.55f), at: new(0, 0.42f, 0.12f), turn: Turn.Pitch(98), bevel: 0.2f, steps: 2)
         .Scowl(l, 0.58f, at: new(0, 0.6f, 0.56f), pitch: -48)
         .Paint(l.Accent).Cone(0.2f, 0.03f, 0.34f, at: new(0, 0.26f, 0.9f), turn: Turn.Pitch(108), sides: 8)
         .Extrude([new(0, 0.75f), new(0.4f, 1.2f), new(0.65f, 1.2f), new(0.52f, 0.75f)], 0.1f, turn: Turn.Yaw(90)));

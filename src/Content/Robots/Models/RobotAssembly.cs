@@ -26,12 +26,14 @@ internal sealed class RobotAssembly(SceneObject parent, Livery livery, float hei
     {
         // One blob shadow is enough for a robot, and the joint called Body is the one that they all have.
         var blob = on.Name == "Body" && on.Find<MeshRenderer>() is null ? radius : 0;
-        var renderer = on.Add(new MeshRenderer(part.In(livery), Materials.Toy) { BlobShadowRadius = blob, CastsShadow = part.CastsShadow });
+        var renderer =
+            on.Add(new MeshRenderer(part.In(livery), Materials.Toy) { BlobShadowRadius = blob, CastsShadow = part.CastsShadow });
         _power.Parts.Add((renderer, part));
         return renderer;
     }
 
-    public void Halo(SceneObject on, Vector3 at, float size) => _power.Lights.Add(on.AddHalo(LightColor.WithAlpha(0.55f), size, at).Object);
+    public void Halo(SceneObject on, Vector3 at, float size) =>
+        _power.Lights.Add(on.AddHalo(LightColor.WithAlpha(0.55f), size, at).Object);
 
     /// <summary>A ball of light that swells to this size before a shot. A robot can have two.</summary>
     public void Charge(SceneObject on, Vector3 at, float size)
@@ -45,7 +47,8 @@ internal sealed class RobotAssembly(SceneObject parent, Livery livery, float hei
         _power.Lights.Add(socket);
     }
 
-    public void Weapon(SceneObject on, params Vector3[] muzzles) => _muzzleSets.Add(Array.ConvertAll(muzzles, at => on.AddChild("Muzzle", at)));
+    public void Weapon(SceneObject on, params Vector3[] muzzles) =>
+        _muzzleSets.Add(Array.ConvertAll(muzzles, at => on.AddChild("Muzzle", at)));
 
     /// <summary>The animator comes last, as it takes the joints it finds for the rest pose.</summary>
     public RobotModel Finish(AnimationGraph graph, SceneObject weaponMount, float paceScale = 1) => new()

@@ -1,6 +1,8 @@
 namespace Brevant.Content;
 
-/// <summary>Turns a robot into a wreck. It swaps meshes and leaves materials alone, for those belong to the blink of a hit.</summary>
+/// <summary>
+/// Turns a robot into a wreck. It swaps meshes and leaves materials alone, for those belong to the blink of a hit.
+/// </summary>
 public sealed class RobotPower : Component
 {
     internal List<(MeshRenderer Renderer, RobotPart Part)> Parts { get; } = [];

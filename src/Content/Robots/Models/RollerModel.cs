@@ -10,7 +10,8 @@ public static class RollerModel
         .Paint(l.Accent).Cylinder(0.99f, 0.15f, at: new(0, 0.055f, 0), sides: 20)
         .Paint(l.Frame).Cone(0.44f, 0.34f, 0.16f, at: new(0, 0.75f, 0))
         .Lamp(l).Dome(0.2f, 0.07f, at: new(0, 0.83f, 0))
-        .Around(6, stud => stud.Paint(l.Metal).Cone(0.17f, 0.07f, 0.2f, at: new(0, 0.46f, 0.84f), turn: Turn.Pitch(52), sides: 6))));
+        .Around(6, stud => stud.Paint(l.Metal)
+            .Cone(0.17f, 0.07f, 0.2f, at: new(0, 0.46f, 0.84f), turn: Turn.Pitch(52), sides: 6))));
 
     private static readonly RobotPart Core = new((m, l) => m
         .Paint(l.Frame).Cylinder(0.92f, 0.46f, turn: Turn.AlongX, bevel: 0.08f, sides: 20)
@@ -50,7 +51,9 @@ public static class RollerModel
             .Move("LeftSide", (0.2f, -0.5f, 0.1f, 0), (0.5f, -0.35f, 0, 0)).Turn("LeftSide", (0.5f, 0, -8, 14))
             .Move("Body", (0.15f, 0, 0.25f, 0), (0.4f, 0, -0.12f, 0));
 
-        var roll = new AnimationClip("Roll", 0.6f, ClipEnd.Loop).Turn("Body", (0, 9, 0, 2), (0.3f, 7, 0, -2)).Event(EnemyMoves.Footstep, 0.1f);
+        var roll =
+            new AnimationClip("Roll", 0.6f, ClipEnd.Loop).Turn("Body", (0, 9, 0, 2), (0.3f, 7, 0, -2))
+                .Event(EnemyMoves.Footstep, 0.1f);
         var (driven, rolling) = (new AnimationState(moves.Idle, new Stride(roll, "Speed", 3.5f)), new AnimationState(roll));
         return moves.Graph(new AnimationLayer(driven)
             .Go(driven, rolling, When.Is("Roll_Anim", true))
@@ -60,6 +63,7 @@ public static class RollerModel
     private static void Open(AnimationClip clip, params (float Time, float Share)[] keys)
     {
         Keyframe[] Towards(Vector3 open) => Array.ConvertAll(keys, key => new Keyframe(key.Time, open * key.Share));
-        clip.Move("RightSide", Towards(new(0.28f, 0, 0))).Move("LeftSide", Towards(new(-0.28f, 0, 0))).Move("Gun", Towards(new(0, 0, 0.35f)));
+        clip.Move("RightSide", Towards(new(0.28f, 0, 0))).Move("LeftSide", Towards(new(-0.28f, 0, 0)))
+            .Move("Gun", Towards(new(0, 0, 0.35f)));
     }
 }

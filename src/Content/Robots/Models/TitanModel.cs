@@ -1,9 +1,12 @@
 namespace Brevant.Content;
 
-/// <summary>A horned giant, all shoulders. Its weapons: a rotary gun, a siege cannon, and two racks of missiles on its back.</summary>
+/// <summary>
+/// A horned giant, all shoulders. Its weapons: a rotary gun, a siege cannon, and two racks of missiles on its back.
+/// </summary>
 public static class TitanModel
 {
-    private static readonly Legs Legs = Legs.Pair(hipHeight: 1.7f, thigh: 0.72f, shin: 0.72f, hipX: 0.66f, ankle: new(0.88f, 0.4f, 0));
+    private static readonly Legs Legs =
+        Legs.Pair(hipHeight: 1.7f, thigh: 0.72f, shin: 0.72f, hipX: 0.66f, ankle: new(0.88f, 0.4f, 0));
 
     private static readonly RobotPart Thigh = new((m, l) => m.Paint(l.Frame).Capsule(0.32f, 1.25f, at: new(0, -0.3f, 0)));
 
@@ -13,7 +16,9 @@ public static class TitanModel
 
     private static readonly RobotPart Foot = new((m, l) => m
         .Boot(l, 1, 1.45f, 0.4f)
-        .Paint(l.Metal).Row(3, new(0.33f, 0, 0), toe => toe.Cone(0.15f, 0.05f, 0.36f, at: new(0, -0.2f, 0.85f), turn: Turn.Pitch(100), sides: 6)));
+        .Paint(l.Metal)
+        .Row(3, new(0.33f, 0, 0),
+            toe => toe.Cone(0.15f, 0.05f, 0.36f, at: new(0, -0.2f, 0.85f), turn: Turn.Pitch(100), sides: 6)));
 
     private static readonly RobotPart Body = new((m, l) => m
         .Paint(l.Frame).RoundedBox(new(1.4f, 0.7f, 1), 0.25f, steps: 2)
@@ -47,7 +52,8 @@ public static class TitanModel
             .Vents(0.45f, at: new(1.85f, 0.475f, 0.55f)))
         .Within(new(1.85f, 0, 0), rotary => rotary
             .Around(5, barrel => barrel.Barrel(l, 0.1f, 1.3f, mouth: new(0, 0.26f, 2.25f)), Vector3.Forward)
-            .Paint(l.Accent).Row(2, new(0, 0, 0.65f), band => band.Cylinder(0.43f, 0.16f, at: new(0, 0, 1.42f), turn: Turn.AlongZ)))
+            .Paint(l.Accent)
+            .Row(2, new(0, 0, 0.65f), band => band.Cylinder(0.43f, 0.16f, at: new(0, 0, 1.42f), turn: Turn.AlongZ)))
         .Barrel(l, 0.38f, 1.2f, mouth: new(-1.85f, 0, 2.1f))
         .Lamp(l).Torus(0.39f, 0.06f, at: new(-1.85f, 0, 1.22f), turn: Turn.AlongZ, sides: 12, tubeSides: 4));
 
