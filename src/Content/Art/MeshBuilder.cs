@@ -41,21 +41,25 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Builds in a local frame. Frames nest, and paint chosen inside one ends with it.</summary>
-    public MeshBuilder Within(Vector3 at, Vector3 turn, Vector3 scale, Action<MeshBuilder> build)
+    public MeshBuilder Within(Matrix4x4 frame, Action<MeshBuilder> build)
     {
         var outer = (_frame, _paint);
-        _frame = Matrix4x4.CreateScale(scale) * Pose(at, turn) * _frame;
+        _frame = frame * _frame;
         build(this);
         (_frame, _paint) = outer;
         return this;
     }
+
+    public MeshBuilder Within(Vector3 at, Vector3 turn, Vector3 scale, Action<MeshBuilder> build) =>
+        Within(Matrix4x4.CreateScale(scale) * Pose(at, turn), build);
 
     public MeshBuilder Within(Vector3 at, Vector3 turn, Action<MeshBuilder> build) => Within(at, turn, Vector3.One, build);
 
     public MeshBuilder Within(Vector3 at, Action<MeshBuilder> build) => Within(at, default, build);
 
     /// <summary>Builds twice: as given, and with left and right swapped.</summary>
-    public MeshBuilder Mirrored(Action<MeshBuilder> build) => Within(default, build).Within(default, default, new(-1, 1, 1), build);
+    public MeshBuilder Mirrored(Action<MeshBuilder> build) =>
+        Within(Vector3.Zero, build).Within(Matrix4x4.CreateScale(-1, 1, 1), build);
 
     /// <summary>Builds evenly spaced copies round an axis, the upright one unless another is given.</summary>
     public MeshBuilder Around(int count, Action<MeshBuilder> build, Vector3? axis = null)
@@ -64,7 +68,7 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < count; i++)
         {
             _frame = Matrix4x4.CreateFromAxisAngle((axis ?? Vector3.Up).Normalized, MathF.Tau * i / count) * outer;
-            Within(default, build);
+            Within(Vector3.Zero, build);
         }
         _frame = outer;
         return this;
@@ -95,9 +99,9 @@ public sealed partial class MeshBuilder
 
     private Span<MeshVertex> ShapeVertices => CollectionsMarshal.AsSpan(_vertices)[_firstVertex..];
 
-    private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
+    private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color? color = null)
     {
-        _vertices.Add(new(position, normal, uv, _paint.Color, _paint.Glow));
+        _vertices.Add(new(position, normal, uv, color ?? _paint.Color, _paint.Glow));
         return _vertices.Count - 1;
     }
 
@@ -155,8 +159,9 @@ public sealed partial class MeshBuilder
         var (bottom, top) = (float.MaxValue, float.MinValue);
         foreach (var vertex in ShapeVertices)
             (bottom, top) = (MathF.Min(bottom, vertex.Position.Y), MathF.Max(top, vertex.Position.Y));
+        var height = MathF.Max(top - bottom, 1e-4f);
         foreach (ref var vertex in ShapeVertices)
-            vertex = vertex with { Color = Color.Lerp(vertex.Color, below, (top - vertex.Position.Y) / MathF.Max(top - bottom, 1e-4f)) };
+            vertex = vertex with { Color = Color.Lerp(vertex.Color, below, (top - vertex.Position.Y) / height) };
     }
 
     private MeshBuilder EndShape()

@@ -44,6 +44,27 @@ public static class Outline
         return new(along.Y, -along.X);
     }
 
+    /// <summary>The part of a convex outline that lies inside a convex, anticlockwise window.</summary>
+    public static Vector2[] Clip(Vector2[] outline, Vector2[] window)
+    {
+        for (var edge = 0; edge < window.Length; edge++)
+        {
+            var (from, to) = (window[edge], window[(edge + 1) % window.Length]);
+            var kept = new List<Vector2>();
+            for (var i = 0; i < outline.Length; i++)
+            {
+                var (corner, next) = (outline[i], outline[(i + 1) % outline.Length]);
+                var (here, there) = (Side(from, to, corner), Side(from, to, next));
+                if (here >= 0)
+                    kept.Add(corner);
+                if (here * there < 0)
+                    kept.Add(Vector2.Lerp(corner, next, here / (here - there)));
+            }
+            outline = [.. kept];
+        }
+        return outline;
+    }
+
     internal static Rect Around(Vector2[] outline) => Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 
     internal static Vector2[] Anticlockwise(Vector2[] outline)

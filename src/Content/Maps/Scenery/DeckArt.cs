@@ -1,0 +1,103 @@
+namespace Brevant.Content;
+
+/// <summary>Models a deck in its own level frame: paving, rim, hull, and what dresses its edges.</summary>
+internal sealed class DeckArt(Theme theme, RandomSource random)
+{
+    public const float RimWidth = 0.6f;
+    public const float RailInset = 0.3f;
+    public const float LampHeight = 1.5f;
+
+    private const float RailHeight = 0.8f;
+    private const float PostSpacing = 2.6f;
+
+    private static readonly Vector2[] RimProfile =
+        [new(-0.14f, -0.6f), new(0, -0.46f), new(0, -0.12f), new(-0.12f, 0), new(0.06f - RimWidth, 0), new(-RimWidth, -0.06f)];
+
+    public void Floor(MeshBuilder mesh, Deck deck)
+    {
+        var paved = Outline.Inset(deck.Shape, RimWidth - 0.03f);
+        foreach (var (shape, shade) in theme.Paving(deck.Size))
+        {
+            if (Outline.Clip(shape, paved) is not { Length: >= 3 } tile)
+                continue;
+            var color = theme.Floor.Shaded(shade * random.Range(0.985f, 1.015f));
+            mesh.Paint(color).Tile(tile, 0.085f, Color.Lerp(color, theme.Hull, 0.3f).Shaded(0.85f));
+
+            var middle = shape.Aggregate(Vector2.Add) / shape.Length;
+            var spot = new Vector3(middle.X, 0.008f, middle.Y);
+            if (deck.Kind is DeckKind.Platform or DeckKind.Arena && deck.Covers(deck.Center + spot, 1.5f)
+                && middle.Length() > 3.8f && random.Value() < 0.17f)
+                mesh.Within(spot, inlay => theme.Inlay(inlay, random));
+        }
+        mesh.Paint(theme.Rim).Moulding(deck.Shape, RimProfile);
+        if (deck.Kind == DeckKind.Arena)
+            Emblem(mesh);
+    }
+
+    public void Hull(MeshBuilder mesh, Deck deck)
+    {
+        if (deck.Kind is DeckKind.Walkway or DeckKind.Moving)
+        {
+            mesh.Paint(theme.Hull).Moulding(deck.Shape, [new(-0.9f, -1.1f), new(-0.14f, -0.6f)]);
+            return;
+        }
+        var waist = MathF.Min(deck.Size.X, deck.Size.Y) * 0.27f;
+        mesh.Paint(theme.Hull, below: theme.Hull.Shaded(0.75f)).Moulding(deck.Shape, [new(-0.14f, -1.9f), new(-0.14f, -0.6f)])
+            .Paint(theme.Rim).Moulding(deck.Shape, [new(-0.3f, -2.35f), new(0, -2.2f), new(0, -2), new(-0.14f, -1.9f)])
+            .Paint(theme.Hull.Shaded(0.75f)).Moulding(deck.Shape, [new(-0.9f, -3.3f), new(-0.3f, -2.35f)])
+            .Paint(theme.Hull, below: theme.Cloud.Base)
+            .Moulding(Outline.Regular(8, waist), [new(-waist * 0.8f, -9), new(0, -5), new(waist * 0.7f, -3.3f)]);
+    }
+
+    /// <summary>Portholes, vents and pipes on the hull below a closed stretch of rim.</summary>
+    public void Fittings(MeshBuilder mesh, Stretch stretch)
+    {
+        var bays = (int)(stretch.Length / 2.6f);
+        mesh.Within(stretch.Middle.Point + new Vector3(0, -1.25f, 0), stretch.Middle.Facing, wall => wall
+            .Row(bays, new(stretch.Length / Math.Max(bays, 1), 0, 0), bay => _ = random.Range(0, 3) switch
+            {
+                0 => bay.Paint(theme.Trim).Cylinder(0.42f, 0.3f, new(0, 0, -0.1f), Turn.AlongZ, bevel: 0, sides: 8)
+                    .Glow(theme.Lamp).Panel(Outline.Regular(8, 0.28f), new(0, 0, 0.06f)),
+                1 => bay.Paint(theme.Hull.Shaded(0.55f))
+                    .Row(3, new(0, 0.3f, 0), slot => slot.Panel(Outline.Rectangle(1.5f, 0.16f), new(0, 0, -0.12f))),
+                _ => bay.Paint(theme.Trim)
+                    .Pipe([new(-0.7f, 0, -0.2f), new(-0.7f, 0, 0.25f), new(0.7f, 0, 0.25f), new(0.7f, 0, -0.2f)], 0.17f, sides: 5),
+            }));
+    }
+
+    public void Rail(MeshBuilder mesh, Stretch stretch) => mesh.Within(stretch.Middle.Point, stretch.Middle.Facing, rail =>
+    {
+        // At a corner two rails cross short of their ends, each just inside the other's last post.
+        var length = MathF.Max(stretch.Length - 0.3f, 0.05f);
+        var bays = (int)MathF.Ceiling(length / PostSpacing);
+        var end = new Vector3(length / 2, 0, 0);
+        rail.Within(new Vector3(0, RailHeight, -RailInset), top => top
+            .Paint(theme.Trim).Tube(-end, end, 0.12f, sides: 6)
+            .Tube(Vector3.Down * 0.38f - end, Vector3.Down * 0.38f + end, 0.06f, sides: 4)
+            .Paint(theme.Rim.Shaded(1.1f), below: theme.Rim.Shaded(0.85f))
+            .Row(bays + 1, new(length / bays, 0, 0), post => post.Lathe(
+                [new(0.21f, -RailHeight), new(0.19f, 0.1f), new(0.13f, 0.2f), new(0, 0.23f)], sides: 6)));
+    });
+
+    /// <summary>Warns of an edge that has no rail.</summary>
+    public static void Stripes(MeshBuilder mesh, Stretch stretch) =>
+        mesh.Within(stretch.Middle.Point - stretch.Middle.Outward * 0.33f + Vector3.Up * 0.012f, stretch.Middle.Facing, rim =>
+        {
+            var count = (int)((stretch.Length - 0.9f) / 0.8f);
+            if (count < 1)
+                return;
+            rim.Paint(Palette.DarkSteel).Decal(Outline.Rectangle(count * 0.8f + 0.1f, 0.4f))
+                .Paint(Color.Hex(0xF2CB57)).Row(count, new(0.8f, 0, 0), stripe => stripe.Decal(
+                    [new(-0.35f, -0.2f), new(0.05f, -0.2f), new(0.35f, 0.2f), new(-0.05f, 0.2f)], new(0, 0.01f, 0)));
+        });
+
+    public void Lamp(MeshBuilder mesh, Vector3 at) => mesh.Within(at, lamp => lamp
+        .Paint(theme.Hull).TaperedBox(new(0.62f, 1.2f, 0.62f), new(0.75f), new(0, 0.6f, 0), bevel: 0.09f)
+        .Paint(theme.Trim).Cylinder(0.33f, 0.14f, new(0, 1.22f, 0), bevel: 0, sides: 8)
+        .Glow(theme.Lamp).Sphere(0.27f, new(0, LampHeight, 0), sides: 8));
+
+    private void Emblem(MeshBuilder mesh) => mesh
+        .Paint(Color.Lerp(theme.Floor, theme.Rim, 0.45f)).Ring(2.7f, 3, new(0, 0.008f, 0), sides: 32)
+        .Decal(Outline.Cog(8, 1.5f, 2), new(0, 0.008f, 0))
+        .Paint(theme.Floor).Ring(0, 0.8f, new(0, 0.016f, 0), sides: 16);
+}
