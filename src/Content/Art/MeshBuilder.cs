@@ -41,7 +41,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Builds in a local frame. Frames nest, and paint chosen inside one ends with it.</summary>
-    public MeshBuilder Within(Matrix4x4 frame, Action<MeshBuilder> build)
+    public MeshBuilder Transformed(Matrix4x4 frame, Action<MeshBuilder> build)
     {
         var outer = (_frame, _paint);
         _frame = frame * _frame;
@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Within(Vector3 at, Vector3 turn, Vector3 scale, Action<MeshBuilder> build) =>
-        Within(Matrix4x4.CreateScale(scale) * Pose(at, turn), build);
+        Transformed(Matrix4x4.CreateScale(scale) * Pose(at, turn), build);
 
     public MeshBuilder Within(Vector3 at, Vector3 turn, Action<MeshBuilder> build) => Within(at, turn, Vector3.One, build);
 
@@ -59,7 +59,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>Builds twice: as given, and with left and right swapped.</summary>
     public MeshBuilder Mirrored(Action<MeshBuilder> build) =>
-        Within(Vector3.Zero, build).Within(Matrix4x4.CreateScale(-1, 1, 1), build);
+        Within(Vector3.Zero, build).Transformed(Matrix4x4.CreateScale(-1, 1, 1), build);
 
     /// <summary>Builds evenly spaced copies round an axis, the upright one unless another is given.</summary>
     public MeshBuilder Around(int count, Action<MeshBuilder> build, Vector3? axis = null)

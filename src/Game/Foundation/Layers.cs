@@ -24,4 +24,7 @@ public static class Layers
 
     /// <summary>The shield and the saber's reach, which enemy shots meet and the robot's own pass.</summary>
     public const int Guard = 15;
+
+    /// <summary>The unseen walls over guard rails: they hold robots and loose things in, and let shots and sight through.</summary>
+    public const int Fence = 16;
 }

@@ -47,6 +47,9 @@ public class Deck
     /// <summary>The ground plan about its centre, anticlockwise.</summary>
     internal Vector2[] Shape { get; }
 
+    internal IEnumerable<Stretch> Sides => Shape
+        .Zip([.. Shape[1..], Shape[0]], (from, to) => new Stretch(new(from.X, 0, from.Y), new(to.X, 0, to.Y), IsOpen: false));
+
     internal bool IsFirm => Kind is not (DeckKind.Moving or DeckKind.Gap);
 
     /// <summary>Takes a level model of the deck into place. A ramp is sheared, so that its posts stay upright.</summary>

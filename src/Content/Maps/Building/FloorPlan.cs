@@ -28,10 +28,8 @@ public sealed class FloorPlan : Component
     internal List<Stretch> RimOf(Deck deck)
     {
         var rim = new List<Stretch>();
-        for (var i = 0; i < deck.Shape.Length; i++)
+        foreach (var side in deck.Sides)
         {
-            var (a, b) = (deck.Shape[i], deck.Shape[(i + 1) % deck.Shape.Length]);
-            var side = new Stretch(new(a.X, 0, a.Y), new(b.X, 0, b.Y), IsOpen: false);
             var reached = 0f;
             foreach (var (start, end) in JoinsOn(deck, side).Order())
             {

@@ -34,6 +34,17 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
             Emblem(mesh);
     }
 
+    /// <summary>Bare ribbed steel, so that it is told from the floors that stay put.</summary>
+    public void MovingFloor(MeshBuilder mesh, Deck deck)
+    {
+        var paved = deck.Size - new Vector2(2 * RimWidth - 0.06f);
+        var planks = (int)paved.Y;
+        mesh.Paint(Color.Hex(0xB4BFD4)).Row(planks, new(0, 0, paved.Y / planks), plank => plank
+                .Tile(Outline.Rectangle(paved.X, paved.Y / planks), 0.09f, Palette.Steel.Shaded(0.75f)))
+            .Paint(Palette.DarkSteel.Shaded(1.4f)).Moulding(deck.Shape, RimProfile);
+        Hull(mesh, deck);
+    }
+
     public void Hull(MeshBuilder mesh, Deck deck)
     {
         if (deck.Kind is DeckKind.Walkway or DeckKind.Moving)

@@ -1,0 +1,83 @@
+namespace Brevant.Content;
+
+// Pressure buttons. Each wears the mark of what it opens, and a cable on the floor leads there.
+public sealed partial class MapBuilder
+{
+    private readonly List<(Vector3 From, Edge To, Sigil Sigil)> _cables = [];
+    private int _sigilsUsed;
+
+    /// <summary>Stays down once it has been stepped on.</summary>
+    public void Button(Vector3 spot, Mechanism opens) => Buttons([spot], opens);
+
+    /// <summary>Opens the mechanism once all of them have been stepped on, in any order.</summary>
+    public void Buttons(Vector3[] spots, Mechanism opens)
+    {
+        var group = Array.ConvertAll(spots, spot => AddButton(spot, opens));
+        foreach (var button in group)
+            button.associatedButtons = [.. group.Where(other => other != button)];
+
+        // A button reports every step on it, and a second start would set a shuttle's runs against each other.
+        group[0].onAllActivated.Listen(_root, () =>
+        {
+            group[0].onAllActivated.Clear();
+            opens.Opened.Raise();
+        });
+    }
+
+    /// <summary>Drives a floor only while it is stood on.</summary>
+    /// <param name="springsBack">A bridge then runs back in, as slowly as it came out: a race. Otherwise it halts.</param>
+    public void Switch(Vector3 spot, MovingDeck drives, bool springsBack = false)
+    {
+        var button = AddButton(spot, drives);
+        button.isSwitchButton = true;
+        drives.Mover.goToStartOnDeactivate = springsBack;
+        button.onActivate.Listen(drives.Mover, drives.Mover.Activate);
+        button.onDeactivate.Listen(drives.Mover, drives.Mover.Deactivate);
+        OnFloor(spot, mesh => MachineArt.HoldRing(mesh, drives.Sigil!));
+    }
+
+    private Activator AddButton(Vector3 spot, Mechanism target)
+    {
+        var sigil = target.Sigil ??= Mark(target);
+        target.Mover.automaticMove = false;
+        _cables.Add((spot, target.Entrance, sigil));
+        Take(spot, new(2 * MachineArt.ButtonRadius));
+
+        var lamp = Materials.Metal.Copy();
+        lamp.Color = sigil.Color;
+        var button = _root.AddChild("Button", spot);
+        button.Layer = Layers.Zone;
+        button.Add(new MeshRenderer(
+            (MachineArt.ButtonBase, Materials.Metal), (MachineArt.ButtonCap(sigil), Materials.Metal), (MachineArt.ButtonLamp, lamp))
+        {
+            CastsShadow = false,
+        });
+        button.Add(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(1.8f, 0.5f, 1.8f), IsTrigger = true });
+        return button.Add(new Activator());
+    }
+
+    private Sigil Mark(Mechanism target)
+    {
+        var sigil = Sigil.All[_sigilsUsed++ % Sigil.All.Length];
+        var mark = target is MovingDeck ? MachineArt.FloorMark(sigil) : MachineArt.DoorMark(sigil);
+        target.Mover.Object.AddChild("Mark").Add(new MeshRenderer(mark, Materials.Metal) { CastsShadow = false });
+        return sigil;
+    }
+
+    /// <summary>Dots that run sideways until they are in line with the mechanism and then to it, wherever there is floor.</summary>
+    private void LayCable((Vector3 From, Edge To, Sigil Sigil) cable)
+    {
+        var (from, to, sigil) = cable;
+        var end = (to.Point - to.Outward * 1.5f).Flat;
+        var bend = end + to.Outward * Vector3.Dot(from - end, to.Outward);
+        for (var dot = from.Flat; Vector3.Distance(dot, end) > 0.01f;)
+        {
+            var isInLine = MathF.Abs(Vector3.Dot(dot - end, to.Along)) < 0.01f;
+            dot = dot.MovedTowards(isInLine ? end : bend, 0.7f);
+            if (_plan.FirmDeckAt(dot, margin: 0.2f) is not null)
+                OnFloor(dot, mesh => mesh.Glow(sigil.Color, 0.6f).Ring(0, 0.17f, new(0, 0.055f, 0), sides: 8));
+        }
+        if (_plan.FirmDeckAt(end) is not null)
+            OnFloor(end, mesh => mesh.Add(MachineArt.FloorMark(sigil), scale: 0.75f));
+    }
+}

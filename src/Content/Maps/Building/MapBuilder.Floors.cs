@@ -1,0 +1,122 @@
+namespace Brevant.Content;
+
+// The firm floors. The camera shows about 14 units across at the hero, so decks up to 12 wide keep their rims in view.
+public sealed partial class MapBuilder
+{
+    /// <summary>Lets the widest robot through between two rails.</summary>
+    public const float NarrowestDeck = 4;
+
+    /// <summary>What a single jump clears with room to spare.</summary>
+    public const float LongestGap = 6;
+
+    private const float SteepestRamp = 0.45f;
+
+    /// <param name="size">Along X and Z.</param>
+    public Deck Platform(Vector3 center, Vector2 size, bool rails = true) =>
+        Lay(new Deck(DeckKind.Platform, center, size, Vector3.Forward, rails));
+
+    /// <param name="size">Along X and Z.</param>
+    /// <param name="shift">Moves it along the edge, as <see cref="Edge.Shifted"/> does.</param>
+    public Deck Platform(Edge from, Vector2 size, float shift = 0, bool rails = true)
+    {
+        var center = from.Shifted(shift).Point + from.Outward * new Vector3(size.X, 0, size.Y) / 2;
+        return Lay(new Deck(DeckKind.Platform, center, size, from.Outward, rails));
+    }
+
+    /// <summary>An octagon. Its sides are 0.41 of its diameter long.</summary>
+    public Deck Arena(Edge from, float diameter, bool rails = true) =>
+        Lay(new Deck(DeckKind.Arena, from.Point + from.Outward * (diameter / 2), new(diameter), from.Outward, rails));
+
+    public Deck Walkway(Edge from, float length, float width = 6, bool rails = true) => Ramp(from, length, 0, width, rails);
+
+    /// <param name="rise">Negative for a way down.</param>
+    public Deck Ramp(Edge from, float length, float rise, float width = 6, bool rails = true) =>
+        MathF.Abs(rise) <= length * SteepestRamp
+            ? Lay(Strip(DeckKind.Walkway, from, length, width, rise, rails))
+            : throw new ArgumentException($"A ramp that rises {rise} must be {MathF.Abs(rise) / SteepestRamp:0.#} long or more.");
+
+    /// <summary>Open air to jump across. Returns its far side, to join the next deck on.</summary>
+    public Edge Gap(Edge from, float length, float rise = 0, float width = 6)
+    {
+        if (_hasEnemies)
+            throw new InvalidOperationException("Gaps come before all enemies: a hero who has taken a wreck cannot jump.");
+        if (length > LongestGap || rise > 1)
+            throw new ArgumentException($"A gap is at most {LongestGap} long and rises at most 1.");
+        return Lay(Strip(DeckKind.Gap, from, length, width, rise, rails: false)).Ahead;
+    }
+
+    /// <summary>A small platform with the elevator that ends the level.</summary>
+    public Deck Exit(Edge from)
+    {
+        var deck = Lay(new Deck(DeckKind.Exit, from.Point + from.Outward * 4, new(8), from.Outward, hasRails: true));
+        var exit = _root.AddChild("Exit", deck.Center);
+        var elevator = exit.AddChild("Elevator");
+        elevator.Add(new MeshRenderer(MachineArt.Elevator, Materials.Metal));
+        elevator.AddBox("Floor", new(0, -0.26f, 0), new(3, 0.5f, 3));
+        elevator.Add(new RigidBody { IsKinematic = true });
+        exit.AddChild("Beam").Add(new MeshRenderer(MachineArt.ExitBeam, Materials.Glass) { CastsShadow = false });
+
+        var stand = elevator.AddChild("Stand", RobotOver(new(0, 0.08f, 0)), Quaternion.Euler(0, 180, 0));
+        exit.AddZone("Entrance", Vector3.Up, new(2.2f, 2, 2.2f)).Add(new End { tEndPos = stand, tElevator = elevator });
+
+        _scenery.Standing(deck.Center).Within(deck.Center, from.Facing, MachineArt.ExitPylons);
+        foreach (var side in (float[])[-2.7f, 2.7f])
+        {
+            var pylon = deck.Center + from.Along * side + from.Outward * 1.7f;
+            _scenery.AddHalo(Palette.ExitGreen, 3.2f, pylon + Vector3.Up * 3.7f);
+            Obstacle("Pylon", pylon, new(1, 3.6f, 1));
+        }
+        return deck;
+    }
+
+    private static Deck Strip(DeckKind kind, Edge from, float length, float width, float rise, bool rails) =>
+        new(kind, from.Point + (from.Outward * length + Vector3.Up * rise) / 2, from.SizeOf(width, length), from.Outward, rails, rise);
+
+    private T Lay<T>(T deck) where T : Deck => deck.LengthAlong(Vector3.Cross(Vector3.Up, deck.Heading)) >= NarrowestDeck
+        ? _plan.Add(deck)
+        : throw new ArgumentException($"The deck at {deck.Center} is narrower than {NarrowestDeck}: the big robots would not fit.");
+
+    private void BuildFirmDeck(Deck deck)
+    {
+        var rim = _plan.RimOf(deck);
+        var closed = rim.FindAll(stretch => !stretch.IsOpen);
+        var isLarge = deck.Kind != DeckKind.Walkway;
+        _solids.AddFloor(deck, deck.Center);
+        _scenery.Ground(deck.Center).Transformed(deck.Frame, mesh =>
+        {
+            _art.Floor(mesh, deck);
+            _art.Hull(mesh, deck);
+            foreach (var stretch in closed.Where(stretch => isLarge && stretch.Middle.Outward.Z < 0.5f))
+                _art.Fittings(mesh, stretch);
+            foreach (var stretch in rim.Where(stretch => stretch.IsOpen ? LeadsOverAir(deck, stretch) : !deck.HasRails))
+                DeckArt.Stripes(mesh, stretch);
+        });
+
+        foreach (var stretch in closed.Where(_ => deck.HasRails))
+        {
+            _scenery.Standing(deck.Center).Transformed(deck.Frame, mesh => _art.Rail(mesh, stretch));
+            _fences.AddFence(deck, stretch, deck.Center);
+        }
+        foreach (var opening in rim.Where(stretch => isLarge && stretch.IsOpen && !LeadsToDoor(deck, stretch)))
+            FlankWithLamps(deck, opening);
+    }
+
+    private static Vector3 Beyond(Deck deck, Stretch opening) => deck.Center + opening.Middle.Point + opening.Middle.Outward * 0.5f;
+
+    private bool LeadsOverAir(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is null;
+
+    private bool LeadsToDoor(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is Mechanism;
+
+    private void FlankWithLamps(Deck deck, Stretch opening)
+    {
+        foreach (var end in (Vector3[])[opening.From, opening.To])
+        {
+            var foot = deck.Center + end - opening.Middle.Outward * DeckArt.RailInset;
+            if (_lamps.Exists(other => Vector3.Distance(other, foot) < 1.5f))
+                continue;
+            _lamps.Add(foot);
+            _art.Lamp(_scenery.Standing(foot), foot);
+            _scenery.AddHalo(_theme.Lamp.WithAlpha(0.7f), 2, foot + Vector3.Up * DeckArt.LampHeight);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+namespace Brevant.Content;
+
+// Doors and moving floors. Enemies walk on firm decks only, so none follows the hero over a bridge or up a lift.
+public sealed partial class MapBuilder
+{
+    private const float DoorwayLength = 3;
+
+    /// <summary>A short passage with a door across it, which sinks for good when it is opened.</summary>
+    public Mechanism Door(Edge from, float width = 6)
+    {
+        var center = from.Point + from.Outward * (DoorwayLength / 2);
+        var doorway = Lay(new Mechanism(DeckKind.Walkway, center, from.SizeOf(width, DoorwayLength), from, hasRails: true));
+        _scenery.Standing(center).Within(center, from.Facing, mesh => MachineArt.DoorFrame(mesh, width, _theme));
+
+        var facing = Quaternion.Euler(from.Facing);
+        var door = _root.AddChild("Door", center, facing);
+        door.Add(new MeshRenderer(MachineArt.Door(width - 0.8f, _theme), Materials.Metal));
+        door.Add(new BoxCollider { Center = new(0, MachineArt.DoorHeight / 2, 0), Size = new(width, MachineArt.DoorHeight, 0.7f) });
+        door.Add(new NavObstacle());
+        Motorise(doorway, door, center + Vector3.Down * (MachineArt.DoorHeight + 0.1f), seconds: 0.8f);
+
+        var fence = _fences.AddBox("Fence", center + Vector3.Up * (Solids.FenceHeight / 2), new(width, Solids.FenceHeight, 0.8f), facing);
+        fence.Layer = Layers.Fence;
+        doorway.Opened.Listen(fence, fence.Destroy);
+        return doorway;
+    }
+
+    /// <summary>A door that opens when all its guards have fallen.</summary>
+    public Mechanism Gate(Edge from, params SceneObject[] guards)
+    {
+        var gate = Door(from);
+        var door = gate.Mover.Object;
+        door.AddChild("Mark").Add(new MeshRenderer(MachineArt.GateMark(), Materials.Metal) { CastsShadow = false });
+        door.Add(new GuardWatch { guards = Array.ConvertAll(guards, guard => guard.Get<ADamageable>()) })
+            .onAllFallen.Listen(door, gate.Opened.Raise);
+        return gate;
+    }
+
+    /// <summary>Waits inside the deck that it is joined to, and slides out when it is opened. It has no rails.</summary>
+    public MovingDeck SlidingBridge(Edge from, float length, float width = 6, float seconds = 1.6f)
+    {
+        var center = from.Point + from.Outward * (length / 2);
+        var stowed = center - from.Outward * (length - 0.5f) + Vector3.Down * 0.12f;
+        return MovingFloor("Bridge", new(center, from.SizeOf(width, length), from, hasRails: false), stowed, seconds);
+    }
+
+    /// <summary>Goes up and down for ever: from the start of play or, if a button is wired to it, once that is pressed.</summary>
+    public MovingDeck Lift(Edge from, float rise, float size = 6, float seconds = 2, bool rails = true) =>
+        Shuttle("Lift", from, Vector3.Up * rise, size, seconds, rails);
+
+    /// <summary>As <see cref="Lift"/>, across a chasm.</summary>
+    /// <param name="span">From this edge to the far side.</param>
+    /// <param name="shift">Moves the far side along the edge, as <see cref="Edge.Shifted"/> does.</param>
+    public MovingDeck Ferry(Edge from, float span, float shift = 0, float size = 6, float seconds = 3, bool rails = true) =>
+        Shuttle("Ferry", from, from.Outward * (span - size) + Vector3.Abs(from.Along) * shift, size, seconds, rails);
+
+    private MovingDeck Shuttle(string name, Edge from, Vector3 travel, float size, float seconds, bool rails)
+    {
+        var start = from.Point + from.Outward * (size / 2);
+
+        // A berth at the near end opens the rail there, and keeps the scenery out of the way.
+        Lay(new Deck(DeckKind.Moving, start, new(size), from.Outward, rails));
+        var shuttle = MovingFloor(name, new(start + travel, new(size), from, rails), start, seconds);
+        (shuttle.Mover.infiniteMovement, shuttle.Mover.automaticMove, shuttle.Mover.stopTime) = (true, true, 1.5f);
+        return shuttle;
+    }
+
+    private MovingDeck MovingFloor(string name, MovingDeck deck, Vector3 start, float seconds)
+    {
+        var floor = _root.AddChild(name, start);
+        floor.AddFloor(Lay(deck), Vector3.Zero);
+
+        var mesh = new MeshBuilder();
+        _art.MovingFloor(mesh, deck);
+        foreach (var side in deck.Sides)
+        {
+            if (deck.HasRails && Vector3.Dot(side.Middle.Outward, deck.Heading) == 0)
+            {
+                _art.Rail(mesh, side);
+                floor.AddFence(deck, side, Vector3.Zero);
+            }
+            else
+            {
+                DeckArt.Stripes(mesh, side);
+            }
+        }
+        floor.Add(new MeshRenderer(mesh.Build(), Materials.Matte) { CastsShadow = false });
+        Motorise(deck, floor, deck.Center, seconds).quadRenderer = TrackLights(deck, start);
+        return deck;
+    }
+
+    private MovingObject Motorise(Mechanism mechanism, SceneObject part, Vector3 end, float seconds)
+    {
+        part.Add(new RigidBody { IsKinematic = true });
+        var endPosition = _root.AddChild($"{part.Name} end", end);
+        mechanism.Mover = part.Add(new MovingObject { objectToMove = part, endPosition = endPosition, movementSpeed = seconds });
+        mechanism.Opened.Listen(part, mechanism.Mover.Activate);
+        return mechanism.Mover;
+    }
+
+    /// <summary>Two dotted lines in the air that show where a floor will go, and brighten when it does.</summary>
+    private MeshRenderer TrackLights(MovingDeck deck, Vector3 start)
+    {
+        var halfway = deck.Heading * (deck.LengthAlong(deck.Heading) / 2);
+        var (from, to) = deck.Center.Y - start.Y is > 0.5f or < -0.5f
+            ? (start + halfway, deck.Center + halfway)
+            : (deck.Entrance.Point, deck.Center + halfway);
+        var side = deck.Entrance.Along * (deck.LengthAlong(deck.Entrance.Along) - 0.6f);
+        var count = (int)(Vector3.Distance(from, to) / 0.9f) + 1;
+        var mesh = new MeshBuilder().Within((from + to) / 2 + Vector3.Down * 0.35f, track => track
+            .Row(2, side, line => line.Row(count, (to - from) / count, dot => dot.Sphere(0.2f, sides: 6))));
+        var material = Materials.Glass.Copy();
+        material.Color = Color.White.WithAlpha(0.2f);
+        return _root.AddChild("Track lights").Add(new MeshRenderer(mesh.Build(), material) { CastsShadow = false });
+    }
+}

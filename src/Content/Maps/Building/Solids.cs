@@ -1,0 +1,51 @@
+namespace Brevant.Content;
+
+/// <summary>The plain boxes that stand in for a map's art when things collide.</summary>
+internal static class Solids
+{
+    /// <summary>Higher than a double jump from the top of a crate.</summary>
+    public const float FenceHeight = 8;
+
+    private const float FloorThickness = 1;
+
+    public static SceneObject AddBox(this SceneObject parent, string name, Vector3 center, Vector3 size, Quaternion? rotation = null)
+    {
+        var box = parent.AddChild(name, center, rotation);
+        box.Add(new BoxCollider { Size = size });
+        return box;
+    }
+
+    public static SceneObject AddZone(this SceneObject parent, string name, Vector3 center, Vector3 size)
+    {
+        var zone = parent.AddChild(name, center);
+        zone.Layer = Layers.Zone;
+        zone.Add(new BoxCollider { Size = size, IsTrigger = true });
+        return zone;
+    }
+
+    public static void AddFloor(this SceneObject parent, Deck deck, Vector3 center)
+    {
+        if (deck.Kind == DeckKind.Arena)
+        {
+            // An octagon is four planks laid across each other.
+            var plank = new Vector3(deck.Size.X * (1 - 2 * Deck.OctagonCut), FloorThickness, deck.Size.X);
+            for (var yaw = 0; yaw < 180; yaw += 45)
+                parent.AddBox("Floor", center + Vector3.Down * (FloorThickness / 2), plank, Quaternion.Euler(0, yaw, 0));
+            return;
+        }
+        var tilt = Quaternion.Between(Vector3.Up, Vector3.Up - deck.Slope);
+        var size = new Vector3(
+            deck.Size.X * float.Hypot(1, deck.Slope.X), FloorThickness, deck.Size.Y * float.Hypot(1, deck.Slope.Z));
+        parent.AddBox("Floor", center + tilt.Rotate(Vector3.Down * (FloorThickness / 2)), size, tilt);
+    }
+
+    /// <summary>The unseen wall over a rail.</summary>
+    public static void AddFence(this SceneObject parent, Deck deck, Stretch stretch, Vector3 center)
+    {
+        var middle = Vector3.TransformNormal(stretch.Middle.Point - stretch.Middle.Outward * 0.15f, deck.Frame) + center;
+        var rise = MathF.Abs(Vector3.Dot(stretch.To - stretch.From, deck.Slope));
+        var size = new Vector3(stretch.Length, FenceHeight + rise, 0.6f);
+        parent.AddBox("Fence", middle + Vector3.Up * (FenceHeight / 2 - 0.2f), size, Quaternion.Euler(stretch.Middle.Facing))
+            .Layer = Layers.Fence;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brevant;
+
+/// <summary>Only marks an object.</summary>
+public sealed class AnimatorEditor : BVBehaviour;
