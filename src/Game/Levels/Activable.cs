@@ -20,7 +20,7 @@ public class Activable : BVBehaviour
 
     protected override void OnFrame()
     {
-        if (!automaticMove || _activated || GAME.state != Game.States.Playing)
+        if (!automaticMove || _activated || !GAME.IsPlaying)
             return;
         _activated = true;
         AutomaticBehaviour();

@@ -20,11 +20,9 @@ public class Activator : BVBehaviour
     public Signal onDeactivate { get; } = new();
     public Signal onAllActivated { get; } = new();
 
-    private static bool IsPlaying => GAME.state == Game.States.Playing;
-
     public virtual void Activate()
     {
-        if (!IsPlaying)
+        if (!GAME.IsPlaying)
             return;
         _buttonMat.Color = Color.Green;
         _isActivated = true;
@@ -39,7 +37,7 @@ public class Activator : BVBehaviour
 
     public virtual void Deactivate()
     {
-        if (!IsPlaying)
+        if (!GAME.IsPlaying)
             return;
         _buttonMat.Color = _baseMatColor;
         _isActivated = false;

@@ -9,7 +9,7 @@ public sealed class GuardWatch : BVBehaviour
 
     protected override void OnFrame()
     {
-        if (Array.Exists(guards, static guard => guard.Exists() && guard.IsAlive))
+        if (Array.Exists(guards, static guard => guard.Exists() && guard.isAlive))
             return;
         IsEnabled = false;
         onAllFallen.Raise();

@@ -8,5 +8,5 @@ public sealed class InstantiateAndSpreadAtStart : BVBehaviour
     public required float spreadForce;
 
     protected override void OnFirstFrame() =>
-        SceneObjectHelper.InstantiateAndSpread(template, amount, Position, GAME.map!.Object, spreadForce);
+        SceneObjectHelper.InstantiateAndSpread(template, amount, Position, GAME.map.Object, spreadForce);
 }

@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-public enum DeckKind { Platform, Arena, Walkway, Exit, Moving, Gap }
+public enum DeckKind { Platform, Arena, Walkway, Hurdle, Exit, Moving, Gap }
 
 /// <summary>A convex piece of a map's floor. North is +Z, away from the camera.</summary>
 public class Deck
@@ -33,6 +33,8 @@ public class Deck
 
     public bool HasRails { get; }
 
+    public bool NeedsJump => Kind is DeckKind.Gap or DeckKind.Hurdle;
+
     public Edge North => Towards(Vector3.Forward);
     public Edge South => Towards(-Vector3.Forward);
     public Edge East => Towards(Vector3.Right);
@@ -49,6 +51,8 @@ public class Deck
 
     internal IEnumerable<Stretch> Sides => Shape
         .Zip([.. Shape[1..], Shape[0]], (from, to) => new Stretch(new(from.X, 0, from.Y), new(to.X, 0, to.Y), IsOpen: false));
+
+    internal bool IsPlatform => Kind is DeckKind.Platform or DeckKind.Arena or DeckKind.Exit;
 
     internal bool IsFirm => Kind is not (DeckKind.Moving or DeckKind.Gap);
 
@@ -70,6 +74,13 @@ public class Deck
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Seen from above, and by more than a touch.</summary>
+    internal bool Overlaps(Deck other)
+    {
+        var offset = new Vector2(other.Center.X - Center.X, other.Center.Z - Center.Z);
+        return Outline.Clip(Array.ConvertAll(other.Shape, corner => corner + offset), Outline.Inset(Shape, 0.05f)).Length > 0;
     }
 
     internal Vector3 FloorAt(Vector3 point) => point with { Y = Center.Y + Vector3.Dot(point - Center, Slope) };

@@ -38,11 +38,18 @@ public sealed partial class MapBuilder
     /// <summary>Open air to jump across. Returns its far side, to join the next deck on.</summary>
     public Edge Gap(Edge from, float length, float rise = 0, float width = 6)
     {
-        if (_hasEnemies)
-            throw new InvalidOperationException("Gaps come before all enemies: a hero who has taken a wreck cannot jump.");
         if (length > LongestGap || rise > 1)
             throw new ArgumentException($"A gap is at most {LongestGap} long and rises at most 1.");
         return Lay(Strip(DeckKind.Gap, from, length, width, rise, rails: false)).Ahead;
+    }
+
+    /// <summary>A short walkway with a low bar across it: a jump that costs nothing when it fails.</summary>
+    public Deck Hurdle(Edge from, float length = 6, float width = 6)
+    {
+        var deck = Lay(Strip(DeckKind.Hurdle, from, length, width, rise: 0, rails: true));
+        _scenery.Standing(deck.Center).Within(deck.Center, from.Facing, mesh => CoverArt.Hurdle(mesh, width - 0.9f));
+        Obstacle("Hurdle", deck.Center, new(width, CoverArt.HurdleHeight, 0.4f), from.Facing.Y);
+        return deck;
     }
 
     /// <summary>A small platform with the elevator that ends the level.</summary>
@@ -72,21 +79,27 @@ public sealed partial class MapBuilder
     private static Deck Strip(DeckKind kind, Edge from, float length, float width, float rise, bool rails) =>
         new(kind, from.Point + (from.Outward * length + Vector3.Up * rise) / 2, from.SizeOf(width, length), from.Outward, rails, rise);
 
-    private T Lay<T>(T deck) where T : Deck => deck.LengthAlong(Vector3.Cross(Vector3.Up, deck.Heading)) >= NarrowestDeck
-        ? _plan.Add(deck)
-        : throw new ArgumentException($"The deck at {deck.Center} is narrower than {NarrowestDeck}: the big robots would not fit.");
+    private T Lay<T>(T deck) where T : Deck
+    {
+        if (deck.LengthAlong(Vector3.Cross(Vector3.Up, deck.Heading)) < NarrowestDeck)
+            throw new ArgumentException($"The deck at {deck.Center} is too narrow for the big robots: {NarrowestDeck} at least.");
+        if (deck.NeedsJump && _hasEnemies)
+            throw new InvalidOperationException("Jumps come before all enemies: a hero who has taken a wreck cannot jump.");
+        if (deck.IsFirm && _plan.Decks.FirstOrDefault(other => other.IsFirm && other.Overlaps(deck)) is { } under)
+            throw new ArgumentException($"The deck at {deck.Center} overlaps the one at {under.Center}.");
+        return _plan.Add(deck);
+    }
 
     private void BuildFirmDeck(Deck deck)
     {
         var rim = _plan.RimOf(deck);
         var closed = rim.FindAll(stretch => !stretch.IsOpen);
-        var isLarge = deck.Kind != DeckKind.Walkway;
         _solids.AddFloor(deck, deck.Center);
         _scenery.Ground(deck.Center).Transformed(deck.Frame, mesh =>
         {
             _art.Floor(mesh, deck);
             _art.Hull(mesh, deck);
-            foreach (var stretch in closed.Where(stretch => isLarge && stretch.Middle.Outward.Z < 0.5f))
+            foreach (var stretch in closed.Where(stretch => deck.IsPlatform && stretch.Middle.Outward.Z < 0.5f))
                 _art.Fittings(mesh, stretch);
             foreach (var stretch in rim.Where(stretch => stretch.IsOpen ? LeadsOverAir(deck, stretch) : !deck.HasRails))
                 DeckArt.Stripes(mesh, stretch);
@@ -97,7 +110,7 @@ public sealed partial class MapBuilder
             _scenery.Standing(deck.Center).Transformed(deck.Frame, mesh => _art.Rail(mesh, stretch));
             _fences.AddFence(deck, stretch, deck.Center);
         }
-        foreach (var opening in rim.Where(stretch => isLarge && stretch.IsOpen && !LeadsToDoor(deck, stretch)))
+        foreach (var opening in rim.Where(stretch => deck.IsPlatform && stretch.IsOpen && !LeadsToDoor(deck, stretch)))
             FlankWithLamps(deck, opening);
     }
 

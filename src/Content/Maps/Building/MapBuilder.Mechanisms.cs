@@ -15,8 +15,9 @@ public sealed partial class MapBuilder
         var facing = Quaternion.Euler(from.Facing);
         var door = _root.AddChild("Door", center, facing);
         door.Add(new MeshRenderer(MachineArt.Door(width - 0.8f, _theme), Materials.Metal));
-        door.Add(new BoxCollider { Center = new(0, MachineArt.DoorHeight / 2, 0), Size = new(width, MachineArt.DoorHeight, 0.7f) });
-        door.Add(new NavObstacle());
+        var slab = door.Add(new BoxCollider { Size = new(width, MachineArt.DoorHeight, 0.7f) });
+        slab.Center = Vector3.Up * (slab.Size.Y / 2);
+        door.Add(new NavObstacle { Center = slab.Center, Size = slab.Size });
         Motorise(doorway, door, center + Vector3.Down * (MachineArt.DoorHeight + 0.1f), seconds: 0.8f);
 
         var fence = _fences.AddBox("Fence", center + Vector3.Up * (Solids.FenceHeight / 2), new(width, Solids.FenceHeight, 0.8f), facing);

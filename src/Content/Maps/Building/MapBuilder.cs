@@ -86,10 +86,10 @@ public sealed partial class MapBuilder
 
     /// <summary>
     /// The middle of each platform and a step inside each of its openings, so that the nearest one is on the same side of
-    /// a door. None lies before a gap: a hero who respawns has taken a wreck, and can no longer jump.
+    /// a door. None lies before a jump: a hero who respawns has taken a wreck, and can no longer jump.
     /// </summary>
     private IEnumerable<Vector3> RespawnSpots() =>
-        from deck in _plan.Decks.Reverse().TakeWhile(deck => deck.Kind != DeckKind.Gap).Reverse()
+        from deck in _plan.Decks.Reverse().TakeWhile(deck => !deck.NeedsJump).Reverse()
         where deck.Kind is DeckKind.Platform or DeckKind.Arena
         from offset in _plan.RimOf(deck).Where(stretch => stretch.IsOpen)
             .Select(opening => opening.Middle.Point - opening.Middle.Outward * 2.2f).Append(Vector3.Zero)

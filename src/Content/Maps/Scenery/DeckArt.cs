@@ -10,6 +10,8 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
     private const float RailHeight = 0.8f;
     private const float PostSpacing = 2.6f;
 
+    public static readonly Color WarningYellow = Color.Hex(0xF2CB57);
+
     private static readonly Vector2[] RimProfile =
         [new(-0.14f, -0.6f), new(0, -0.46f), new(0, -0.12f), new(-0.12f, 0), new(0.06f - RimWidth, 0), new(-RimWidth, -0.06f)];
 
@@ -47,7 +49,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
 
     public void Hull(MeshBuilder mesh, Deck deck)
     {
-        if (deck.Kind is DeckKind.Walkway or DeckKind.Moving)
+        if (!deck.IsPlatform)
         {
             mesh.Paint(theme.Hull).Moulding(deck.Shape, [new(-0.9f, -1.1f), new(-0.14f, -0.6f)]);
             return;
@@ -98,7 +100,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
             if (count < 1)
                 return;
             rim.Paint(Palette.DarkSteel).Decal(Outline.Rectangle(count * 0.8f + 0.1f, 0.4f))
-                .Paint(Color.Hex(0xF2CB57)).Row(count, new(0.8f, 0, 0), stripe => stripe.Decal(
+                .Paint(WarningYellow).Row(count, new(0.8f, 0, 0), stripe => stripe.Decal(
                     [new(-0.35f, -0.2f), new(0.05f, -0.2f), new(0.35f, 0.2f), new(-0.05f, 0.2f)], new(0, 0.01f, 0)));
         });
 

@@ -1,0 +1,12 @@
+namespace Brevant.Content;
+
+public static class Campaign
+{
+    /// <summary>The maps in the order in which they are played.</summary>
+    public static IReadOnlyList<SceneAsset> Maps { get; } =
+    [
+        FirstSteps.Scene,
+        TurretAlley.Scene,
+        DrawbridgeYard.Scene,
+    ];
+}
