@@ -7,8 +7,7 @@ internal static class DrawbridgeYard
     {
         var dock = map.Platform(center: new(0, 0, 0), size: new(10, 11));
         map.Spawn(dock.At(0, -2));
-        map.Arrows(dock.At(0, 2));
-        map.Sign(dock.At(3.2f, 2.5f), "LEAP", "Jump twice to flip");
+        map.Sign(dock.At(0, 2), "FLIP", "Jump, then again");
 
         var landing = map.Platform(map.Gap(dock.North, length: 3), size: new(12, 18));
         map.Wall(landing.At(0, 2.5f), length: 4);

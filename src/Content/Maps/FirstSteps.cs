@@ -5,27 +5,27 @@ internal static class FirstSteps
 {
     public static readonly SceneAsset Scene = MapBuilder.Level("First Steps", Theme.Scrapyard, map =>
     {
-        var dock = map.Platform(center: new(0, 0, 0), size: new(11, 12));
-        map.Spawn(dock.At(0, -1.5f));
-        map.Arrows(dock.At(0, 2.6f));
-        map.Cargo(dock.At(-3.1f, -4));
-        map.Sign(dock.At(-3.2f, 2.5f), "RUN", "Drag, or WASD");
+        var dock = map.Platform(center: new(0, 0, 0), size: new(11, 13));
+        map.Spawn(dock.At(0, -2));
+        map.Cargo(dock.At(-3.1f, -4.7f));
+        map.Sign(dock.At(0, 2.5f), "RUN", "Drag, or WASD");
 
-        var hurdle = map.Hurdle(dock.North, length: 9);
-        map.Sign(hurdle.At(3, 0.5f), "JUMP", "Button, or Ctrl");
+        var runUp = map.Walkway(dock.North, length: 6, width: 8);
+        map.Sign(runUp.At(0, 0.5f), "JUMP", "Button, or Ctrl");
+        var hurdle = map.Hurdle(runUp.North, length: 4, width: 8);
 
-        var range = map.Platform(hurdle.North, size: new(12, 16));
-        map.Sign(range.At(-3.6f, -4.5f), "SHOOT", "Get close: you aim by yourself");
-        map.Cargo(range.At(4, -3), yaw: 80);
-        map.Enemy(Enemies.Gunner, range.At(0, 5));
-        map.Prop(Props.Barrel, range.At(-3.6f, 5));
+        var range = map.Platform(hurdle.North, size: new(12, 20));
+        map.Sign(range.At(0, -6.5f), "SHOOT", "Just get close");
+        map.Cargo(range.At(4.2f, -1), yaw: 80);
+        map.Enemy(Enemies.Gunner, range.At(0, 7));
+        map.Prop(Props.Barrel, range.At(-3.6f, 6));
         map.Prop(Props.Crate, range.At(4, 5.5f));
 
         var ramp = map.Ramp(range.North, length: 8, rise: 2);
         map.Arrows(ramp.At(0, 0));
 
         var ring = map.Arena(ramp.North, diameter: 16);
-        map.Sign(ring.At(4.4f, -2.5f), "HOP IN", "Take its wreck: E");
+        map.Sign(ring.At(0, -5), "TAKE WRECKS", "Button, or E");
         map.Enemy(Enemies.Roller, ring.At(0, 3));
 
         var alley = map.Walkway(ring.North, length: 7);
@@ -38,8 +38,9 @@ internal static class FirstSteps
         map.Enemy(Enemies.Gunner, yard.At(3, 5));
         map.Prop(Props.Barrel, yard.At(-5.2f, 6));
         map.Prop(Props.Crate, yard.At(5.2f, -5.5f));
-        map.Sign(yard.At(-4.6f, 7.2f), "EXIT", "Ride the green lift");
 
-        map.Exit(map.Walkway(yard.North, length: 3).North);
+        var quay = map.Walkway(yard.North, length: 5, width: 8);
+        map.Sign(quay.At(0, 0), "EXIT", "Ride the elevator");
+        map.Exit(quay.North);
     });
 }

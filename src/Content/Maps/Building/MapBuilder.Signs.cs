@@ -1,0 +1,30 @@
+namespace Brevant.Content;
+
+// Signs lie in the floor, on the way itself: there they cannot be missed, and hide nothing.
+public sealed partial class MapBuilder
+{
+    private const float CanvasUnit = 0.01f;
+
+    private static readonly Vector2 SignSize = new(6.4f, 3);
+
+    /// <summary>A plate, 6.4 by 3, with a word or two in large letters and a short line under them.</summary>
+    public void Sign(Vector3 spot, string title, string line)
+    {
+        OnFloor(spot, plate => plate
+            .Paint(_theme.Trim).Slab(Outline.Rounded(SignSize.X, SignSize.Y, 0.6f), 0.12f, bevel: 0.05f)
+            .Paint(_theme.Hull).Decal(Outline.Rounded(SignSize.X - 0.36f, SignSize.Y - 0.36f, 0.44f), new(0, 0.07f, 0)));
+
+        var sign = _root.AddChild("Sign", spot + Vector3.Up * 0.09f, Quaternion.Euler(Turn.AlongZ));
+        sign.LocalScale = new(CanvasUnit);
+        sign.Add(new UiCanvas { Space = CanvasSpace.World });
+        AddWords(sign, title, size: 130, height: 48, Palette.HeroCyan);
+        AddWords(sign, line, size: 74, height: -66, Color.White);
+    }
+
+    private static void AddWords(SceneObject sign, string text, float size, float height, Color color)
+    {
+        var words = sign.AddChild("Words");
+        UiRect.Of(words).Pin(new(0.5f), new((SignSize.X - 0.8f) / CanvasUnit, size * 1.3f), new(0, height));
+        words.Add(new UiText { Text = text, Font = GameFont.Bold, FontSize = size, Color = color, OutlineColor = Palette.Ink });
+    }
+}
