@@ -64,20 +64,23 @@ public sealed partial class MapBuilder
         return sigil;
     }
 
-    /// <summary>Dots that run sideways until they are in line with the mechanism and then to it, wherever there is floor.</summary>
+    /// <summary>Runs sideways until it is in line with the mechanism and then to it, wherever there is floor.</summary>
     private void LayCable((Vector3 From, Edge To, Sigil Sigil) cable)
     {
         var (from, to, sigil) = cable;
         var end = (to.Point - to.Outward * 1.5f).Flat;
-        var bend = end + to.Outward * Vector3.Dot(from - end, to.Outward);
-        for (var dot = from.Flat; Vector3.Distance(dot, end) > 0.01f;)
+        var reached = from.Flat;
+        foreach (var goal in (Vector3[])[end + to.Outward * Vector3.Dot(from - end, to.Outward), end])
         {
-            var isInLine = MathF.Abs(Vector3.Dot(dot - end, to.Along)) < 0.01f;
-            dot = dot.MovedTowards(isInLine ? end : bend, 0.7f);
-            if (_plan.FirmDeckAt(dot, margin: 0.2f) is not null)
-                OnFloor(dot, mesh => mesh.Glow(sigil.Color, 0.6f).Ring(0, 0.17f, new(0, 0.055f, 0), sides: 8));
+            while (reached.MovedTowards(goal, 1) is var next && Vector3.Distance(reached, next) > 0.01f)
+            {
+                var (middle, step) = ((reached + next) / 2, Vector3.Abs(next - reached));
+                if (_plan.FirmDeckAt(middle, margin: 0.3f) is not null)
+                    OnFloor(middle, mesh => MachineArt.Cable(mesh, step, sigil));
+                reached = next;
+            }
         }
         if (_plan.FirmDeckAt(end) is not null)
-            OnFloor(end, mesh => mesh.Add(MachineArt.FloorMark(sigil), scale: 0.75f));
+            OnFloor(end, mesh => mesh.Add(MachineArt.FloorMark(sigil), Vector3.Up * 0.02f, scale: 0.75f));
     }
 }

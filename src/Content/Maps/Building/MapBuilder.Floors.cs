@@ -97,7 +97,7 @@ public sealed partial class MapBuilder
         _solids.AddFloor(deck, deck.Center);
         _scenery.Ground(deck.Center).Transformed(deck.Frame, mesh =>
         {
-            _art.Floor(mesh, deck);
+            _art.Floor(mesh, deck, spot => IsNear(_taken, spot) || IsNear(_signs, spot));
             _art.Hull(mesh, deck);
             foreach (var stretch in closed.Where(stretch => deck.IsPlatform && stretch.Middle.Outward.Z < 0.5f))
                 _art.Fittings(mesh, stretch);

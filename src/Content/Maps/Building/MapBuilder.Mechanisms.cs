@@ -109,9 +109,9 @@ public sealed partial class MapBuilder
         var side = deck.Entrance.Along * (deck.LengthAlong(deck.Entrance.Along) - 0.6f);
         var count = (int)(Vector3.Distance(from, to) / 0.9f) + 1;
         var mesh = new MeshBuilder().Within((from + to) / 2 + Vector3.Down * 0.35f, track => track
-            .Row(2, side, line => line.Row(count, (to - from) / count, dot => dot.Sphere(0.2f, sides: 6))));
+            .Row(2, side, line => line.Row(count, (to - from) / count, dot => dot.Box(new(0.4f), bevel: 0.1f))));
         var material = Materials.Glass.Copy();
-        material.Color = Color.White.WithAlpha(0.2f);
+        material.Color = _theme.Rim.WithAlpha(0.22f);
         return _root.AddChild("Track lights").Add(new MeshRenderer(mesh.Build(), material) { CastsShadow = false });
     }
 }

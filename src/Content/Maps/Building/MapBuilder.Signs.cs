@@ -7,16 +7,19 @@ public sealed partial class MapBuilder
 
     private static readonly Vector2 SignSize = new(6.4f, 3);
 
+    private readonly List<Bounds> _signs = [];
+
     /// <summary>A plate, 6.4 by 3, with a word or two in large letters and a short line under them.</summary>
     public void Sign(Vector3 spot, string title, string line)
     {
+        _signs.Add(new(spot, new Vector3(SignSize.X, 0, SignSize.Y) / 2));
         OnFloor(spot, plate => plate
             .Paint(_theme.Trim).Slab(Outline.Rounded(SignSize.X, SignSize.Y, 0.6f), 0.12f, bevel: 0.05f)
             .Paint(_theme.Hull).Decal(Outline.Rounded(SignSize.X - 0.36f, SignSize.Y - 0.36f, 0.44f), new(0, 0.07f, 0)));
 
         var sign = _root.AddChild("Sign", spot + Vector3.Up * 0.09f, Quaternion.Euler(Turn.AlongZ));
         sign.LocalScale = new(CanvasUnit);
-        sign.Add(new UiCanvas { Space = CanvasSpace.World });
+        sign.Add(new UiCanvas { Space = CanvasSpace.InWorld });
         AddWords(sign, title, size: 130, height: 48, Palette.HeroCyan);
         AddWords(sign, line, size: 74, height: -66, Color.White);
     }

@@ -93,6 +93,6 @@ public sealed partial class MapBuilder
 
     private void Take(Vector3 spot, Vector3 size) => _taken.Add(new(spot, size / 2));
 
-    private bool IsTaken(Vector3 spot) =>
-        _taken.Exists(area => (Vector3.Clamp(spot, area.Min, area.Max) - spot).Flat.Length() < 1);
+    private static bool IsNear(List<Bounds> areas, Vector3 spot) =>
+        areas.Exists(area => (Vector3.Clamp(spot, area.Min, area.Max) - spot).Flat.Length() < 1);
 }

@@ -94,6 +94,6 @@ public sealed partial class MapBuilder
         from offset in _plan.RimOf(deck).Where(stretch => stretch.IsOpen)
             .Select(opening => opening.Middle.Point - opening.Middle.Outward * 2.2f).Append(Vector3.Zero)
         let spot = deck.Center + offset
-        where deck.Covers(spot, margin: 1.5f) && !IsTaken(spot)
+        where deck.Covers(spot, margin: 1.5f) && !IsNear(_taken, spot)
         select spot;
 }

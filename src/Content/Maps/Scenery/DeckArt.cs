@@ -15,7 +15,8 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
     private static readonly Vector2[] RimProfile =
         [new(-0.14f, -0.6f), new(0, -0.46f), new(0, -0.12f), new(-0.12f, 0), new(0.06f - RimWidth, 0), new(-RimWidth, -0.06f)];
 
-    public void Floor(MeshBuilder mesh, Deck deck)
+    /// <param name="isTaken">Tells the spots where something stands or is painted, whose tiles stay plain.</param>
+    public void Floor(MeshBuilder mesh, Deck deck, Predicate<Vector3> isTaken)
     {
         var paved = Outline.Inset(deck.Shape, RimWidth - 0.03f);
         foreach (var (shape, shade) in theme.Paving(deck.Size))
@@ -28,7 +29,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
             var middle = shape.Aggregate(Vector2.Add) / shape.Length;
             var spot = new Vector3(middle.X, 0.008f, middle.Y);
             if (deck.Kind is DeckKind.Platform or DeckKind.Arena && deck.Covers(deck.Center + spot, 1.5f)
-                && middle.Length() > 3.8f && random.Value() < 0.17f)
+                && !isTaken(deck.Center + spot) && middle.Length() > 3.8f && random.Value() < 0.2f)
                 mesh.Within(spot, inlay => theme.Inlay(inlay, random));
         }
         mesh.Paint(theme.Rim).Moulding(deck.Shape, RimProfile);
@@ -58,7 +59,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
         mesh.Paint(theme.Hull, below: theme.Hull.Shaded(0.75f)).Moulding(deck.Shape, [new(-0.14f, -1.9f), new(-0.14f, -0.6f)])
             .Paint(theme.Rim).Moulding(deck.Shape, [new(-0.3f, -2.35f), new(0, -2.2f), new(0, -2), new(-0.14f, -1.9f)])
             .Paint(theme.Hull.Shaded(0.75f)).Moulding(deck.Shape, [new(-0.9f, -3.3f), new(-0.3f, -2.35f)])
-            .Paint(theme.Hull, below: theme.Cloud.Base)
+            .Glow(theme.Hull.Shaded(0.7f), 0.6f, below: theme.Cloud.Base)
             .Moulding(Outline.Regular(8, waist), [new(-waist * 0.8f, -9), new(0, -5), new(waist * 0.7f, -3.3f)]);
     }
 

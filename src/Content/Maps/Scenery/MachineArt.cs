@@ -24,8 +24,12 @@ internal static class MachineArt
         .Build();
 
     public static Mesh ExitBeam => field ??= new MeshBuilder()
-        .Paint(Palette.ExitGreen.WithAlpha(0), below: Palette.ExitGreen.WithAlpha(0.45f))
-        .Lathe([new(1.8f, 0.1f), new(1.8f, 8)], sides: 20).Build();
+        .Paint(Palette.ExitGreen.WithAlpha(0), below: Palette.ExitGreen.WithAlpha(0.5f))
+        .Lathe([new(1.8f, 0.1f), new(1.8f, 9)], sides: 20)
+        .Paint(Palette.ExitGreen.WithAlpha(0.85f)).Ring(1.75f, 2, Vector3.Up * 2.6f)
+        .Paint(Palette.ExitGreen.WithAlpha(0.6f)).Ring(1.75f, 1.95f, Vector3.Up * 4)
+        .Paint(Palette.ExitGreen.WithAlpha(0.35f)).Ring(1.75f, 1.9f, Vector3.Up * 5.4f)
+        .Build();
 
     public static Mesh ButtonCap(Sigil sigil) =>
         new MeshBuilder().Glow(Color.White, 0.6f).Slab(sigil.Shape, 0.06f, new(0, 0.26f, 0), bevel: 0.02f).Build();
@@ -33,6 +37,10 @@ internal static class MachineArt
     /// <summary>A dashed ring, for a button that works only while it is stood on.</summary>
     public static void HoldRing(MeshBuilder mesh, Sigil sigil) => mesh
         .Glow(sigil.Color, 0.6f).Around(8, dash => dash.Ring(1.6f, 1.8f, new(0, 0.05f, 0), sides: 3, degrees: 28));
+
+    public static void Cable(MeshBuilder mesh, Vector3 span, Sigil sigil) => mesh
+        .Paint(Palette.DarkSteel).Decal(Outline.Rectangle(span.X + 0.3f, span.Z + 0.3f), new(0, 0.05f, 0))
+        .Glow(sigil.Color).Decal(Outline.Rectangle(span.X + 0.14f, span.Z + 0.14f), new(0, 0.06f, 0));
 
     public static void ExitPylons(MeshBuilder mesh) => mesh
         .Paint(Palette.DarkSteel).Ring(0, ElevatorRadius + 0.25f, new(0, 0.015f, 0))
@@ -74,12 +82,12 @@ internal static class MachineArt
 
     public static void HotFloor(MeshBuilder mesh, Vector2 size)
     {
-        var bars = (int)(size.X / 0.55f);
+        var bars = (int)(size.X / 0.65f);
         mesh.Paint(Palette.DarkSteel).Box(new(size.X + 0.4f, 0.12f, size.Y + 0.4f), bevel: 0.06f)
-            .Glow(Palette.EnemyRed).Decal(Outline.Rectangle(size.X, size.Y), new(0, 0.07f, 0))
-            .Glow(Color.Hex(0xFFD24A)).Row(bars, new(size.X / bars, 0, 0), bar => bar
-                .Decal(Outline.Rounded(0.2f, size.Y - 0.4f, 0.09f, steps: 1), new(0, 0.085f, 0)))
-            .Paint(Palette.DarkSteel).Row((int)size.Y, new(0, 0, 1), rib => rib.Box(new(size.X, 0.1f, 0.14f), new(0, 0.1f, 0)));
+            .Glow(Color.Hex(0xFFB52E)).Within(Vector3.Up * 0.08f, default, new(1, 0.02f, 1), embers => embers
+                .Tile(Outline.Rectangle(size.X, size.Y), MathF.Min(size.X, size.Y) * 0.3f, Palette.EnemyRed))
+            .Paint(Palette.DarkSteel).Row(bars, new(size.X / bars, 0, 0), bar => bar
+                .Box(new(0.2f, 0.1f, size.Y + 0.1f), new(0, 0.11f, 0)));
     }
 
     public static void SweeperHub(MeshBuilder mesh, float reach) => mesh

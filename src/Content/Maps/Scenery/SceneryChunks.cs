@@ -3,7 +3,7 @@ namespace Brevant.Content;
 /// <summary>Gathers all that never moves into a few meshes, in bands along the map so that those out of sight are skipped.</summary>
 internal sealed class SceneryChunks(SceneObject root)
 {
-    private const float BandLength = 24;
+    private const float BandLength = 18;
 
     private readonly SortedDictionary<(int Band, bool CastsShadow), MeshBuilder> _chunks = [];
 
@@ -12,6 +12,14 @@ internal sealed class SceneryChunks(SceneObject root)
 
     /// <summary>For floors and all that lies below or beyond them.</summary>
     public MeshBuilder Ground(Vector3 near) => Chunk(near, castsShadow: false);
+
+    /// <summary>For a mesh that is shown many times. Its copies share one draw call, and each is culled by itself.</summary>
+    public void AddCopy(Mesh mesh, Vector3 at, float yaw, float scale = 1)
+    {
+        var copy = root.AddChild("Copy", at, Quaternion.Euler(0, yaw, 0));
+        copy.LocalScale = new(scale);
+        copy.Add(new MeshRenderer(mesh, Materials.Matte) { CastsShadow = false });
+    }
 
     public void AddHalo(Color color, float size, Vector3 at) => root.AddHalo(color, size, at);
 

@@ -1,23 +1,23 @@
 namespace Brevant.Content;
 
-/// <summary>Sunset over the smelters: plum iron, brass, and molten metal glowing through every crack.</summary>
+/// <summary>Sunset over the smelters: pale iron, verdigris and brass, and molten metal glowing through every crack.</summary>
 internal sealed class FoundryTheme : Theme
 {
-    private static readonly Color Brick = Color.Hex(0xA8626A);
+    private static readonly Color Brick = Color.Hex(0xC2767A);
     private static readonly Color Molten = Color.Hex(0xFFC56B);
 
-    internal override Color Floor => Color.Hex(0x94849F);
-    internal override Color Rim => Color.Hex(0x54406B);
-    internal override Color Hull => Color.Hex(0x5E4068);
-    internal override Color Trim => Color.Hex(0xE3B273);
+    internal override Color Floor => Color.Hex(0xB3A9BD);
+    internal override Color Rim => Color.Hex(0x4F7F93);
+    internal override Color Hull => Color.Hex(0x65487A);
+    internal override Color Trim => Color.Hex(0xF0C384);
     internal override Color Lamp => Color.Hex(0xFFD590);
     internal override (Color Top, Color Base) Cloud => (Color.Hex(0xFFD3AE), Color.Hex(0xD9788F));
 
     internal override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = new Vector3(-0.62f, -0.7f, 0.3f).Normalized,
-        Sunlight = Color.Hex(0xFFDDB5),
-        SkyLight = Color.Hex(0x9E92CC),
+        SunDirection = new Vector3(-0.55f, -0.75f, 0.3f).Normalized,
+        Sunlight = Color.Hex(0xFFE8C8),
+        SkyLight = Color.Hex(0xA89CD6),
         GroundLight = Color.Hex(0xC9806E),
         SkyTop = Color.Hex(0xFFC98F),
         SkyBottom = Color.Hex(0xA8498C),

@@ -9,17 +9,17 @@ internal sealed class PowerStationTheme : Theme
     private static readonly Color Ice = Color.Hex(0xA5CDF5);
     private static readonly Color Copper = Color.Hex(0xC79A9A);
 
-    internal override Color Floor => Color.Hex(0x7489BE);
-    internal override Color Rim => Color.Hex(0xCBD9F5);
+    internal override Color Floor => Color.Hex(0x7F9FC9);
+    internal override Color Rim => Color.Hex(0xE4F0FF);
     internal override Color Hull => Color.Hex(0x3F468A);
-    internal override Color Trim => Color.Hex(0xA9A2EE);
+    internal override Color Trim => Color.Hex(0xB3A4F5);
     internal override Color Lamp => Color.Hex(0xE6B8FF);
-    internal override (Color Top, Color Base) Cloud => (Color.Hex(0xA3A6EC), Color.Hex(0x4A4A9E));
+    internal override (Color Top, Color Base) Cloud => (Color.Hex(0x9296E2), Color.Hex(0x42449A));
 
     internal override Atmosphere NewAtmosphere() => new()
     {
         SunDirection = new Vector3(0.55f, -0.75f, 0.25f).Normalized,
-        Sunlight = Color.Hex(0xF2DFE2),
+        Sunlight = Color.Hex(0xFFF2E2),
         SkyLight = Color.Hex(0x8494DC),
         GroundLight = Color.Hex(0x625AA8),
         SkyTop = Color.Hex(0xA58BDB),

@@ -7,12 +7,12 @@ internal sealed class ScrapyardTheme : Theme
     private static readonly Color Mint = Color.Hex(0x7CC4B4);
     private static readonly Color Rubber = Color.Hex(0x454C68);
 
-    internal override Color Floor => Color.Hex(0xD8B98A);
+    internal override Color Floor => Color.Hex(0xDFC496);
     internal override Color Rim => Color.Hex(0x4585B8);
     internal override Color Hull => Color.Hex(0x4A5C8C);
     internal override Color Trim => Color.Hex(0xF6E3B0);
     internal override Color Lamp => Color.Hex(0xFFF1B8);
-    internal override (Color Top, Color Base) Cloud => (Color.White, Color.Hex(0xA6CFF7));
+    internal override (Color Top, Color Base) Cloud => (Color.White, Color.Hex(0x9CCBF8));
 
     internal override Atmosphere NewAtmosphere() => new()
     {

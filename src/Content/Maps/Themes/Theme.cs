@@ -17,8 +17,9 @@ public abstract class Theme
     internal abstract Color Lamp { get; }
     internal abstract (Color Top, Color Base) Cloud { get; }
 
-    /// <summary>What stands on the towers beside the way: at most 4 wide and 6 tall, with its foot at the origin.</summary>
-    internal Mesh[] Landmarks => field ??= [.. BuildLandmarks().Select(landmark => landmark.Build())];
+    internal Mesh[] Towers => field ??= [.. BuildLandmarks().Select(landmark => SkyArt.Tower(this, landmark))];
+
+    internal Mesh CloudMesh => field ??= SkyArt.Cloud(this);
 
     /// <summary>A huge machine that pokes out of the clouds far below, with its top near the origin.</summary>
     internal Mesh Colossus => field ??= BuildColossus().Build();
@@ -31,6 +32,7 @@ public abstract class Theme
     /// <summary>Adds a flat detail, under 1.4 across, to a tile whose middle is the origin.</summary>
     internal abstract void Inlay(MeshBuilder mesh, RandomSource random);
 
+    /// <summary>What stands on the towers beside the way: at most 4 wide and 6 tall, with its foot at the origin.</summary>
     private protected abstract IEnumerable<MeshBuilder> BuildLandmarks();
 
     private protected abstract MeshBuilder BuildColossus();
