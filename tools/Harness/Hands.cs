@@ -106,7 +106,8 @@ public sealed class Hands(TestWorld stage)
         stage.RunFrames();
     }
 
-    private Rect PartOnScreen(UiControl control) => control.Rect.ScreenArea.Overlap(Rect.Spanning(default, World.Graphics.ScreenSize));
+    private Rect PartOnScreen(UiControl control) =>
+        control.Rect.ScreenArea.Overlap(Rect.Spanning(default, World.Graphics.ScreenSize));
 
     private Vector2? FreeSpotOn(UiControl control)
     {

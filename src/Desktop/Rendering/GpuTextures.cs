@@ -71,7 +71,8 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Ver
             for (var i = 0; i < width / 2 * 4; i++)
             {
                 var from = row * 2 * stride + i / 4 * 8 + i % 4;
-                pixels[written++] = (byte)((pixels[from] + pixels[from + 4] + pixels[from + stride] + pixels[from + stride + 4] + 2) / 4);
+                var sum = pixels[from] + pixels[from + 4] + pixels[from + stride] + pixels[from + stride + 4];
+                pixels[written++] = (byte)((sum + 2) / 4);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>The gestures that get the fingers which the interface leaves. They outlive scenes, whose unloading resets them.</summary>
+/// <summary>
+/// The gestures that get the fingers which the interface leaves. They outlive scenes, whose unloading resets them.
+/// </summary>
 public sealed class GestureSet
 {
     private readonly Roster<PanGesture> _gestures = new();

@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>Gives each finger, from its press to its release, to one taker: a control, a scroll view, a panel or the gestures.</summary>
+/// <summary>
+/// Gives each finger, from its press to its release, to one taker: a control, a scroll view, a panel or the gestures.
+/// </summary>
 internal sealed class PointerRouter(World world, UiSystem ui)
 {
     /// <summary>How far, as a share of the screen's height, a tap may wander before it becomes a scroll.</summary>

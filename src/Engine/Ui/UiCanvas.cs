@@ -24,17 +24,23 @@ public enum CanvasScaling
     Pixels,
 }
 
-/// <summary>The root of a tree of rectangles, drawn parents first. A canvas under another one keeps its own scale and order.</summary>
+/// <summary>
+/// The root of a tree of rectangles, drawn parents first. A canvas under another one keeps its own scale and order.
+/// </summary>
 public sealed class UiCanvas : UiElement, IQuadSource
 {
     public CanvasSpace Space { get; init; }
     public CanvasScaling Scaling { get; set; }
     public Vector2 ReferenceSize { get; init; } = new(1248, 2688);
 
-    /// <summary>Narrows what <see cref="CanvasScaling.WholeReference"/> keeps on the screen, so that wide windows show it larger.</summary>
+    /// <summary>
+    /// Narrows what <see cref="CanvasScaling.WholeReference"/> keeps on the screen, so that wide windows show it larger.
+    /// </summary>
     public Vector2? EssentialSize { get; init; }
 
-    /// <summary>From 0, matching the screen's width, to 1, its height. Setting it selects <see cref="CanvasScaling.Matched"/>.</summary>
+    /// <summary>
+    /// From 0, matching the screen's width, to 1, its height. Setting it selects <see cref="CanvasScaling.Matched"/>.
+    /// </summary>
     public float Match
     {
         get;

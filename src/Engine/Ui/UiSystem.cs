@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>A world's interface: keeps the screen canvases in order, lays out what has changed, and says what a finger would hit.</summary>
+/// <summary>
+/// A world's interface: keeps the screen canvases in order, lays out what has changed, and says what a finger would hit.
+/// </summary>
 public sealed class UiSystem : IQuadSource
 {
     /// <summary>Nested groups settle in a few rounds; two that fight over a size must not hang the frame.</summary>

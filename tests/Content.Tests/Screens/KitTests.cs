@@ -63,7 +63,8 @@ public sealed class KitTests : IDisposable
             var (texture, area, _) = entry.Sprite;
             foreach (var corner in new[] { area.Min, area.Max - Vector2.One })
                 Assert.Equal(entry.Shade, texture.Pixels[((int)corner.Y * texture.Width + (int)corner.X) * 4]);
-            Assert.Single(added, other => other.Sprite.Texture == texture && other.Sprite.Area.Overlap(area) is { Width: > 0, Height: > 0 });
+            Assert.Single(added,
+                other => other.Sprite.Texture == texture && other.Sprite.Area.Overlap(area) is { Width: > 0, Height: > 0 });
         });
     }
 

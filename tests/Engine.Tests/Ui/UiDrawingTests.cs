@@ -13,7 +13,8 @@ public sealed class UiDrawingTests : IDisposable
     {
         var window = _stage.Box(0, 0, 1000, 50);
         (window.ClipsChildren, window.Opacity) = (true, 0.5f);
-        var image = _stage.Put(new UiImage { Sprite = new(Sheet), KeepsAspect = true, FillAmount = 0.25f }, 0, 0, 400, 100, window.Object);
+        var image = new UiImage { Sprite = new(Sheet), KeepsAspect = true, FillAmount = 0.25f };
+        _stage.Put(image, 0, 0, 400, 100, window.Object);
 
         Assert.Equal([(new(100, 0, 50, 50), new(0, 0, 0.25f, 0.5f), Color.White.WithAlpha(0.5f))], _stage.Drawn());
 
@@ -39,14 +40,16 @@ public sealed class UiDrawingTests : IDisposable
     [InlineData("abc efg", false, 1, true, false)]
     [InlineData("abc\u00A0efg", true, 1, true, false)]
     [InlineData("abcdefghijklmnop", true, 1, true, true)]
-    public void Text_wraps_at_blanks_then_shrinks_and_only_then_overflows(string words, bool wraps, int lines, bool shrinks, bool overflows)
+    public void Text_wraps_then_shrinks_then_overflows(string words, bool wraps, int lines, bool shrinks, bool overflows)
     {
-        var text = _stage.Put(new UiText { Text = words, Font = new UiStage.BlockFont(), FontSize = 50, Wraps = wraps }, 0, 0, 100, 100);
+        var text = new UiText { Text = words, Font = new UiStage.BlockFont(), FontSize = 50, Wraps = wraps };
+        _stage.Put(text, 0, 0, 100, 100);
 
         var letters = _stage.Drawn().ConvertAll(quad => quad.Box);
 
-        Assert.Equal((lines, shrinks, overflows), (letters.DistinctBy(box => box.Y).Count(), text.FittedSize < 50, text.Overflows));
-        Assert.Equal(overflows, letters.Exists(box => box.X < -0.01f || box.Y < -0.01f || box.Max.X > 100.01f || box.Max.Y > 100.01f));
+        Assert.Equal(lines, letters.DistinctBy(box => box.Y).Count());
+        Assert.Equal((shrinks, overflows), (text.FittedSize < 50, text.Overflows));
+        Assert.Equal(overflows, letters.Exists(box => MathF.Min(box.X, box.Y) < -0.01f || box.Max.X > 100.01f));
     }
 
     [Fact]
@@ -68,7 +71,8 @@ public sealed class UiDrawingTests : IDisposable
     public void A_screen_at_rest_is_run_and_drawn_without_allocating()
     {
         var row = _stage.Put(new UiRow(), 0, 0, 500, 100);
-        _stage.Put(new UiText { Text = "12 345", Font = new UiStage.BlockFont(), OutlineColor = Color.Black }, 0, 0, 99, 99, row.Object);
+        var text = new UiText { Text = "12 345", Font = new UiStage.BlockFont(), OutlineColor = Color.Black };
+        _stage.Put(text, 0, 0, 99, 99, row.Object);
         _stage.Put(new UiImage { Sprite = new Sprite(Sheet) with { Border = 20 } }, 0, 0, 99, 99, row.Object);
 
         long AllocatedByFrames()

@@ -64,7 +64,8 @@ public sealed class UiLayoutTests : IDisposable
     [Fact]
     public void Nested_columns_fit_their_content_and_close_up_within_the_frame()
     {
-        var outer = _stage.Put(new UiColumn { FitsContent = true, Spacing = 10, Padding = new(5), StretchesAcross = true }, 0, 0, 210, 0);
+        var outer = new UiColumn { FitsContent = true, Spacing = 10, Padding = new(5), StretchesAcross = true };
+        _stage.Put(outer, 0, 0, 210, 0);
         var inner = _stage.Put(new UiColumn { FitsContent = true }, 0, 0, 0, 0, outer.Object);
         var first = _stage.Box(0, 0, 100, 30, inner.Object);
         var second = _stage.Box(0, 0, 100, 40, inner.Object);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brevant.Content;
 
-/// <summary>The game's one typeface, fattened and rounded. Each letter is painted into the atlas when it is first drawn at a size.</summary>
+/// <summary>
+/// The game's one typeface, fattened and rounded. Each letter is painted into the atlas when it is first drawn at a size.
+/// </summary>
 public sealed class GameFont : IFont
 {
     private const float DesignSize = 100;
@@ -41,16 +43,17 @@ public sealed class GameFont : IFont
         while (step < PaintedSizes.Length - 1 && PaintedSizes[step] < pixelSize * Oversampling)
             step++;
         var key = (letter, PaintedSizes[step], outline);
+        var spread = Fattening + (outline ? OutlineWidth : 0);
         if (!_pictures.TryGetValue(key, out var picture))
-            _pictures[key] = picture = PaintLetter(Letter(letter).Shape, PaintedSizes[step], Fattening + (outline ? OutlineWidth : 0));
+            _pictures[key] = picture = PaintLetter(Letter(letter).Shape, PaintedSizes[step], spread);
         return picture;
     }
 
-    private static Glyph? PaintLetter(SKPath shape, int size, float spread)
+    private static Glyph? PaintLetter(SKPath shape, float em, float spread)
     {
         if (shape.IsEmpty)
             return null;
-        var scale = size / DesignSize;
+        var scale = em / DesignSize;
         var ink = SKRect.Inflate(shape.TightBounds, spread * DesignSize, spread * DesignSize);
         var box = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(ink), outwards: true), 1, 1);
         var sprite = Atlas.Add(box.Width, box.Height, canvas =>
@@ -59,7 +62,7 @@ public sealed class GameFont : IFont
             canvas.Scale(scale);
             canvas.Blot(shape, spread * DesignSize, Color.White);
         });
-        return new Glyph(sprite, Rect.Spanning(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Right, -box.Top) / size));
+        return new Glyph(sprite, new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em));
     }
 
     private (SKPath Shape, float Advance) Letter(Rune letter)
@@ -67,9 +70,11 @@ public sealed class GameFont : IFont
         if (_letters.TryGetValue(letter, out var known))
             return known;
         var text = Rune.IsWhiteSpace(letter) ? " " : letter.ToString();
-        using var font = new SKFont(Typeface.Value, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        if (!font.ContainsGlyphs(text) && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, letter.Value) is { } other)
-            font.Typeface = other;
-        return _letters[letter] = (font.GetTextPath(text, new SKPoint(Tracking * DesignSize / 2, 0)), font.MeasureText(text) / DesignSize + Tracking);
+        using var font = new SKFont(Typeface.Value, DesignSize);
+        (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
+        if (!font.ContainsGlyphs(text))
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, letter.Value) ?? Typeface.Value;
+        var shape = font.GetTextPath(text, new SKPoint(Tracking * DesignSize / 2, 0));
+        return _letters[letter] = (shape, font.MeasureText(text) / DesignSize + Tracking);
     }
 }

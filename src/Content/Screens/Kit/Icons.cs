@@ -2,7 +2,9 @@ using static Brevant.Content.Sticker;
 
 namespace Brevant.Content;
 
-/// <summary>The kit's pictures. Those that go on buttons are white; things that the player collects have their own colours.</summary>
+/// <summary>
+/// The kit's pictures. Those that go on buttons are white; things that the player collects have their own colours.
+/// </summary>
 public static class Icons
 {
     private const string ShieldShape = "M50 13Q64 23 80 23V48Q80 73 50 87Q20 73 20 48V23Q36 23 50 13Z";
@@ -65,7 +67,8 @@ public static class Icons
         Shape("M50 14L78 36V52L50 31L22 52V36Z", White));
 
     public static readonly Sprite Skin = Of(
-        Shape("M50 14C72 14 88 28 88 46C88 60 76 61 67 61C56 61 62 72 62 77C62 84 55 86 48 86C28 86 12 70 12 50C12 30 28 14 50 14Z", White, 1),
+        Shape("M50 14C72 14 88 28 88 46C88 60 76 61 67 61C56 61 62 72 62 77"
+            + "C62 84 55 86 48 86C28 86 12 70 12 50C12 30 28 14 50 14Z", White, 1),
         Disc(29, 47, 8, Rose).Flat,
         Disc(47, 30, 8, Gold).Flat,
         Disc(69, 38, 8, Palette.HeroCyan).Flat,
@@ -94,7 +97,9 @@ public static class Icons
         Disc(50, 50, 39, White),
         Line("M50 11C25 30 25 70 50 89C75 70 75 30 50 11M13 37H87M13 63H87", Ink, 4.5f).Flat);
 
-    public static readonly Sprite Privacy = Of(Shape(ShieldShape, White), Line("M36 50L46 60L65 38", Color.Hex(0x2C8BE8), 9).Flat);
+    public static readonly Sprite Privacy = Of(
+        Shape(ShieldShape, White),
+        Line("M36 50L46 60L65 38", Color.Hex(0x2C8BE8), 9).Flat);
 
     /// <summary>Points up; its tip is at about (0.42, 0.92) of the sprite.</summary>
     public static readonly Sprite Finger = Of(256,

@@ -31,7 +31,8 @@ public static partial class Kit
     }
 
     /// <summary>Makes the rectangle itself a blank button: a card to be filled, or the root of a template.</summary>
-    public static UiButton AsButton(this UiRect rect, Tone tone, bool round = false) => rect.Pressable(new UiButton(), tone, round);
+    public static UiButton AsButton(this UiRect rect, Tone tone, bool round = false) =>
+        rect.Pressable(new UiButton(), tone, round);
 
     private static T Pressable<T>(this UiRect rect, T control, Tone tone, bool round = false) where T : UiControl
     {

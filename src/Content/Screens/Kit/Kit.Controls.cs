@@ -61,7 +61,8 @@ public static partial class Kit
             var list = box.List(720, 430).Bottom(-430).Wide().Hidden();
             list.Floats = true;
             var items = list.Scroller().ScrollingColumn(spacing: 8);
-            return box.Pressable(new UiDropdown { Label = label, List = list.Object, Items = items.Object, ItemTemplate = Option }, Tone.White);
+            var dropdown = new UiDropdown { Label = label, List = list.Object, Items = items.Object, ItemTemplate = Option };
+            return box.Pressable(dropdown, Tone.White);
         }
 
         /// <summary>A well with a scroll view and its bar in it. Fill it through <see cref="Scroller"/>.</summary>

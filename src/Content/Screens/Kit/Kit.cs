@@ -26,7 +26,9 @@ public static partial class Kit
         /// <summary>Makes the object a canvas, and hands back the part of it above the banner.</summary>
         public UiRect Screen(int sortOrder = 0) => root.Canvas(sortOrder).Box("Screen").Fill(0, 0, 0, BannerHeight);
 
-        /// <summary>Makes the object a canvas in the world, of this size in the kit's units and this width in the world's.</summary>
+        /// <summary>
+        /// Makes the object a canvas in the world, of this size in the kit's units and this width in the world's.
+        /// </summary>
         public UiCanvas WorldCanvas(CanvasSpace space, Vector2 size, float worldWidth, bool facesCamera = false)
         {
             root.LocalScale = new Vector3(worldWidth / size.X);
@@ -46,7 +48,7 @@ public static partial class Kit
         public UiButton Backdrop(float alpha = 0.72f)
         {
             var backdrop = parent.Box("Backdrop").Fill(0, 0, 0, -BannerHeight).Object;
-            backdrop.Add(new UiImage { Color = Palette.Ink.WithAlpha(alpha) });
+            backdrop.Add(new UiImage { Sprite = Surfaces.Solid, Color = Palette.Ink.WithAlpha(alpha) });
             return backdrop.Add(new UiButton());
         }
 
@@ -63,7 +65,7 @@ public static partial class Kit
         {
             var window = parent.Panel(width, height).Named(phrase);
             window.Object.Add(new PopIn());
-            window.Ribbon(phrase, tone, MathF.Min(width - 240, 820)).Top(-76);
+            window.Ribbon(phrase, tone, MathF.Min(width - 240, 820)).Top(-76).BlocksPointer = true;
             return window;
         }
 
@@ -86,7 +88,9 @@ public static partial class Kit
         public UiImage Icon(Sprite? sprite, float size = 120) =>
             parent.Box("Icon").Sized(size).Object.Add(new UiImage { Sprite = sprite, KeepsAspect = true });
 
-        /// <summary>Hands back the filling, whose <see cref="UiImage.FillAmount"/> is the progress; it fills the parent.</summary>
+        /// <summary>
+        /// Hands back the filling, whose <see cref="UiImage.FillAmount"/> is the progress; it fills the parent.
+        /// </summary>
         public UiImage Bar(Color color)
         {
             var track = parent.Stretched(Surfaces.Rounded).Named("Bar").Tinted(Palette.Ink).Fill();
@@ -100,7 +104,9 @@ public static partial class Kit
         public UiColumn Column(float spacing = 30) =>
             parent.Box("Column").Object.Add(new UiColumn { Spacing = spacing, FitsContent = true });
 
-        /// <summary>Hangs from the top of its parent, as wide as that and as tall as its cells need: what a list scrolls.</summary>
+        /// <summary>
+        /// Hangs from the top of its parent, as wide as that and as tall as its cells need: what a list scrolls.
+        /// </summary>
         public UiGrid Grid(float cellWidth, float cellHeight, float spacing = 20) => parent.Box("Grid").Top().Wide().Object.Add(
             new UiGrid { CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), Padding = new(16), FitsContent = true });
     }

@@ -1,6 +1,8 @@
 namespace Brevant.Content;
 
-/// <summary>Says where a part of a screen goes. Margins count inwards from the edges that are named; each call hands the part back.</summary>
+/// <summary>
+/// Says where a part of a screen goes. Margins count inwards from the edges that are named; each call hands the part back.
+/// </summary>
 public static class Placing
 {
     extension<T>(T part) where T : Component

@@ -1,6 +1,8 @@
 namespace Brevant.Content;
 
-/// <summary>Springs a window open each time it is shown, also while time stands still, and shrinks it where it would not fit.</summary>
+/// <summary>
+/// Springs a window open each time it is shown, also while time stands still, and shrinks it where it would not fit.
+/// </summary>
 public sealed class PopIn : UiElement
 {
     private const float Seconds = 0.25f;

@@ -22,8 +22,12 @@ public static class Surfaces
     /// <summary>A light recess to type in.</summary>
     public static readonly Sprite Field = Recess(Color.Hex(0xF4F7FF), rim: Palette.Ink);
 
+    /// <summary>Plain white. Unlike an image with no sprite, it shares its neighbours' draw call.</summary>
+    public static readonly Sprite Solid = MiddleOf(Atlas.Add(32, 32, canvas => canvas.Clear(SKColors.White)));
+
     /// <summary>White, to be tinted: as round as its height allows, up to a radius of 48.</summary>
-    public static readonly Sprite Rounded = Atlas.Add(112, 112, canvas => canvas.Slab(new(1, 1, 111, 111), 47, Color.White), border: 48);
+    public static readonly Sprite Rounded =
+        Atlas.Add(112, 112, canvas => canvas.Slab(new(1, 1, 111, 111), 47, Color.White), border: 48);
 
     /// <summary>As <see cref="Rounded"/> with a shine on top: the filling of a bar.</summary>
     public static readonly Sprite Gloss = Atlas.Add(112, 112, border: 48, draw: canvas =>
@@ -51,6 +55,9 @@ public static class Surfaces
         PaintKnob(canvas, new(1, 1, 175, 175));
         canvas.Slab(new(46, 41, 130, 125), 42, Palette.HeroCyan.Darker(0.2f), Palette.HeroCyan.Lighter(0.3f));
     });
+
+    private static Sprite MiddleOf(Sprite sprite) =>
+        sprite with { Area = Rect.Spanning(sprite.Area.Center - Vector2.One, sprite.Area.Center + Vector2.One) };
 
     private static Sprite Recess(Color color, Color rim) => Atlas.Add(128, 128, border: 52, draw: canvas =>
     {

@@ -68,7 +68,8 @@ public sealed class Tone
         box.Bottom -= pressed ? Lip - Sink : Lip;
         canvas.Slab(box, radius - Outline, Color.Lighter(pressed ? 0.1f : 0.6f), Color);
         box.Top += 7;
-        canvas.Slab(box, radius - Outline, pressed ? Color : Color.Lighter(0.24f), Color.Lerp(Color, _lip, pressed ? 0.3f : 0.08f));
+        var shade = Color.Lerp(Color, _lip, pressed ? 0.3f : 0.08f);
+        canvas.Slab(box, radius - Outline, pressed ? Color : Color.Lighter(0.24f), shade);
     }
 
     private void PaintRibbon(SKCanvas canvas)

@@ -19,7 +19,7 @@ public sealed class UiImage : UiGraphic
     } = 1;
 
     public Tween TweenFill(float goal, float seconds) =>
-        World.Tweens.Play(this, static self => self.FillAmount, static (self, v) => self.FillAmount = v, float.Lerp, goal, seconds);
+        World.Tweens.Play(this, static it => it.FillAmount, static (it, v) => it.FillAmount = v, float.Lerp, goal, seconds);
 
     internal override void Draw(UiPainter painter)
     {
