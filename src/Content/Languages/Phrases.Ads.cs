@@ -1,0 +1,34 @@
+namespace Brevant.Content;
+
+public static partial class Phrases
+{
+    private static readonly Phrase[] HouseAds =
+    [
+        new("Ad break", "Publicité", "Werbung", "Anuncio"),
+        new("Watch to the end for your reward", "Regarde jusqu'au bout pour ta récompense", "Schau für die Belohnung bis zum Ende zu",
+            "Mira hasta el final para tu recompensa"),
+        new("Collect reward", "Récupérer", "Belohnung holen", "Recoger premio"),
+
+        new("Take over the wrecks!", "Pilote les épaves !", "Übernimm die Wracks!", "¡Controla la chatarra!"),
+        new("Walk up to a beaten robot and make it yours.", "Approche-toi d'un robot vaincu et prends-en le contrôle.",
+            "Geh zu einem besiegten Roboter und steig ein.", "Acércate a un robot vencido y hazlo tuyo."),
+        new("Power up your weapons!", "Améliore tes armes !", "Rüste deine Waffen auf!", "¡Mejora tus armas!"),
+        new("Spend your coins on upgrades between levels.", "Dépense tes pièces en améliorations entre les niveaux.",
+            "Kauf zwischen den Leveln Upgrades für deine Münzen.", "Gasta tus monedas en mejoras entre niveles."),
+        new("Never stand still!", "Reste en mouvement !", "Bleib in Bewegung!", "¡No te quedes quieto!"),
+        new("Your robot aims by itself, so you are free to dodge.", "Ton robot vise tout seul : à toi d'esquiver.",
+            "Dein Roboter zielt selbst, du weichst aus.", "Tu robot apunta solo: tú dedícate a esquivar."),
+        new("Plug in your chips!", "Branche tes puces !", "Setz deine Chips ein!", "¡Conecta tus chips!"),
+        new("The right chips make your robot tougher and faster.", "Les bonnes puces rendent ton robot plus solide et plus rapide.",
+            "Die richtigen Chips machen dich robuster und schneller.", "Con buenos chips serás más resistente y veloz."),
+
+        new("May the ad network recognise you?", "La régie publicitaire peut-elle te reconnaître ?",
+            "Darf das Werbenetz dich wiedererkennen?", "¿Puede reconocerte la red de anuncios?"),
+        new("It would use a random id, never your name. You can change your mind here at any time.",
+            "Elle utiliserait un identifiant aléatoire, jamais ton nom. Tu peux changer d'avis ici à tout moment.",
+            "Es nutzt dafür eine zufällige Kennung, nie deinen Namen. Du kannst deine Wahl hier jederzeit ändern.",
+            "Usaría un código aleatorio, nunca tu nombre. Puedes cambiar de idea aquí cuando quieras."),
+        new("Agree", "Accepter", "Zustimmen", "Aceptar"),
+        new("Decline", "Refuser", "Ablehnen", "Rechazar"),
+    ];
+}
