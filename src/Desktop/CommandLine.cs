@@ -17,7 +17,7 @@ internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vec
             Description = "Where the save and the log are kept",
             DefaultValueFactory = static _ => DataFolder.DefaultPath("ScrapHopper"),
         };
-        var config = new Option<string>("--config") { HelpName = "FILE", Description = "JSON settings, laid over the shipped ones" };
+        var config = new Option<string>("--config") { HelpName = "FILE", Description = "JSON laid over the shipped settings" };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size, such as 540x960" };
         var serviceUrl = new Option<string>("--service-url")
         {
@@ -29,6 +29,8 @@ internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vec
             dataDirectory, config, size, serviceUrl,
         };
         command.SetAction(static _ => { });
+        // Like --help, --version answers whatever else is on the line.
+        command.Options.OfType<VersionOption>().Single().Validators.Clear();
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
@@ -51,9 +53,12 @@ internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vec
             : throw new StartupException($"--size takes WxH, each from 1 to {LargestSide}, not '{text}'.");
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LargestSide
+            ? side
+            : null;
 
-    private static Uri ParseUrl(string text) => Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
-        ? url
-        : throw new StartupException($"--service-url takes an http or https address, not '{text}'.");
+    private static Uri ParseUrl(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+            ? url
+            : throw new StartupException($"--service-url takes an http or https address, not '{text}'.");
 }

@@ -1,4 +1,3 @@
-using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -16,9 +15,7 @@ public sealed class Studio : IDisposable
 
     public Studio()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
-        _window = new GlWindow("Studio");
+        _window = new GlWindow("Studio", needsDisplay: false);
         _renderer = new Renderer(_window.Gl);
         _film = new RenderTarget(_window.Gl, samples: 0);
     }
@@ -51,7 +48,7 @@ public sealed class Studio : IDisposable
         using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var rowBytes = picture.Width * 4;
         for (var row = 0; row < picture.Height; row++)
-            picture.Pixels.Slice(row * rowBytes, rowBytes).CopyTo(bitmap.GetPixelSpan()[((picture.Height - 1 - row) * rowBytes)..]);
+            picture.Pixels.Slice(row * rowBytes, rowBytes).CopyTo(bitmap.GetPixelSpan()[^((row + 1) * rowBytes)..]);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());

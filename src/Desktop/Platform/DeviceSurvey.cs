@@ -15,7 +15,7 @@ internal static class DeviceSurvey
         OperatingSystem = RuntimeInformation.OSDescription,
         ProcessorType = ProcessorFact("model name") ?? RuntimeInformation.ProcessArchitecture.ToString(),
         ProcessorCount = Environment.ProcessorCount,
-        ProcessorMegahertz = float.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var speed) ? (int)speed : 0,
+        ProcessorMegahertz = float.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var mhz) ? (int)mhz : 0,
         MemoryMegabytes = SDL3.SDL_GetSystemRAM(),
         GraphicsMemoryMegabytes = GraphicsMemory(gl),
         ShaderLevel = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion),

@@ -9,7 +9,7 @@ internal readonly record struct Batch(BatchKey Key, int FirstInstance, int Insta
 
 /// <summary>One pass's meshes, put in order and gathered into draw calls. Refilled every frame.</summary>
 /// <param name="keepsOrder">
-/// True to draw strictly by rank, as see-through things need. Otherwise all equal meshes go together, at the lowest of their ranks.
+/// True to draw strictly by rank, as see-through things need. Otherwise equal meshes go together, at their lowest rank.
 /// </param>
 internal sealed class MeshQueue(bool keepsOrder)
 {
@@ -69,6 +69,8 @@ internal sealed class MeshQueue(bool keepsOrder)
     private readonly record struct Place(float Rank, int Group, int Index) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            Rank.CompareTo(other.Rank) is var order and not 0 ? order : Group != other.Group ? Group - other.Group : Index - other.Index;
+            Rank.CompareTo(other.Rank) is var order and not 0 ? order
+            : Group != other.Group ? Group - other.Group
+            : Index - other.Index;
     }
 }

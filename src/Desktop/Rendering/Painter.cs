@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Brevant.Desktop;
 
-/// <summary>Issues the draw calls, into whatever target and with whatever depth and blend state is set, and counts them.</summary>
+/// <summary>Issues the draw calls, with the target, depth and blend state that are set, and counts them.</summary>
 internal sealed unsafe class Painter
 {
     private static readonly VertexLayout QuadLayout = new(firstLocation: 0, perInstance: false, 3, 2, 4, 1);

@@ -6,7 +6,8 @@ internal sealed record QualityProfile(bool SmoothsEdges, int ShadowMapSize, Shad
 {
     private static readonly QualityProfile Low = new(SmoothsEdges: false, 0, ShaderFeatures.None);
     private static readonly QualityProfile Medium = new(SmoothsEdges: false, 1024, ShaderFeatures.Shadows);
-    private static readonly QualityProfile High = new(SmoothsEdges: true, 1536, ShaderFeatures.Shadows | ShaderFeatures.SoftShadows);
+    private static readonly QualityProfile High =
+        new(SmoothsEdges: true, 1536, ShaderFeatures.Shadows | ShaderFeatures.SoftShadows);
 
     public static QualityProfile Of(QualityLevel level) => level switch
     {

@@ -22,7 +22,8 @@ internal sealed class ShadowMap(GL gl)
         const GLEnum Map = GLEnum.Texture2D;
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderLibrary.ShadowMapUnit);
         gl.BindTexture(Map, _texture);
-        gl.TexImage2D(Map, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(Map, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(Map, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -33,7 +33,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world, QuitSignal
             if (!world.IsPaused)
             {
                 world.RunFrame(_pacer.Lap());
-                window.TakesText = world.Ui.Focus is UiInputField { IsRunning: true };
+                window.TakesText = world.Input.WantsText;
                 window.Present(world);
                 _pacer.WaitForNextFrame(window.RefreshRate);
             }

@@ -18,8 +18,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         // A touch is a finger of its own, not also the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Through XInput2 a quick click arrives twice under a window manager that grabs and replays it. Without it, X11
+        // reports a touch as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        _window = new GlWindow(title);
+        _window = new GlWindow(title, needsDisplay: true);
         _renderer = new Renderer(_window.Gl);
         var chosen = size ?? FittedSize();
         SDL_SetWindowSize(_window.Handle, (int)chosen.X, (int)chosen.Y);

@@ -9,8 +9,11 @@ internal sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* _context;
 
-    public GlWindow(string title)
+    public GlWindow(string title, bool needsDisplay)
     {
+        // Looking for a Wayland that is not there prints errors of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, needsDisplay ? "x11" : "x11,offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -22,8 +22,9 @@ internal sealed class InputRelay(GameWindow window, InputState input)
             case SDL_EVENT_TEXT_INPUT:
                 input.ReportText(happening.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Mouse(happening.button.down ? PointerPhase.Pressed : PointerPhase.Released, happening.button.x, happening.button.y);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL3.SDL_BUTTON_LEFT:
+                var button = happening.button;
+                Mouse(button.down ? PointerPhase.Pressed : PointerPhase.Released, button.x, button.y);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Mouse(PointerPhase.Moved, happening.motion.x, happening.motion.y);

@@ -19,6 +19,9 @@ public sealed class InputState
     /// <summary>The text typed since the last frame.</summary>
     public string TypedText => _thisFrame.Text;
 
+    /// <summary>Something listened for text in this frame. The host reports typing only while that is so.</summary>
+    public bool WantsText { get; internal set; }
+
     public bool IsHeld(Key key) => _held.Contains(key) || WentDown(key);
 
     /// <summary>True in the one frame in which the key was pressed.</summary>
@@ -55,6 +58,7 @@ public sealed class InputState
     {
         (_thisFrame, _incoming) = (_incoming, _thisFrame);
         _incoming.Clear();
+        WantsText = false;
     }
 
     /// <summary>A window that loses focus never hears of the releases, so nothing may stay held.</summary>

@@ -34,6 +34,7 @@ public sealed class TextPrompt : Behaviour
     protected override void OnFrame()
     {
         var input = World.Input;
+        input.WantsText = true;
         foreach (var typed in input.TypedText)
         {
             if ((_request.Type == KeyboardType.Text || char.IsAsciiDigit(typed)) && (_request.Limit == 0 || Text.Length < _request.Limit))

@@ -62,7 +62,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(QualityLevel.Low, 0, 4)]
     [InlineData(QualityLevel.Medium, 4, 0)]
     [InlineData(QualityLevel.High, 4, 0)]
-    public void A_tinted_shadow_falls_along_the_sunlight_or_at_low_quality_straight_down(QualityLevel quality, float shadedX, float litX)
+    public void A_tinted_shadow_follows_the_sun_or_at_low_quality_lies_below(QualityLevel quality, float shadedX, float litX)
     {
         Graphics.Quality = quality;
         _camera.Object.Position = new(0, 12, -12);
@@ -180,7 +180,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) => new() { Color = color, IsUnlit = true, Blend = blend };
+    private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) =>
+        new() { Color = color, IsUnlit = true, Blend = blend };
 
     private SceneObject Put(Material material, Vector3 at) => _test.Add(at: at).Add(new MeshRenderer(Cube, material)).Object;
 

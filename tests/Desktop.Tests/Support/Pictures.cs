@@ -17,5 +17,5 @@ internal static class Pictures
     }
 
     public static void AssertNear(Color expected, Color actual, float tolerance = 0.06f) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) <= tolerance, $"Expected {expected}, but saw {actual}.");
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) <= tolerance, $"Saw {actual}, not {expected}.");
 }

@@ -44,6 +44,7 @@ public sealed class UiInputField : UiControl
     {
         if (!HasFocus || !IsInteractable)
             return;
+        World.Input.WantsText = true;
         if (World.Input.TypedText is { Length: > 0 } typed && Text.Length + typed.Length <= MostLetters)
             Text += string.Concat(typed.Where(static letter => !char.IsControl(letter)));
         if (World.Input.WentDown(Key.Backspace) && Text.Length > 0)
