@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>Shared, white materials: the colours are in the meshes. To tint one, go through <see cref="MeshRenderer.OwnMaterial"/>.</summary>
+/// <summary>Shared and white: the meshes hold the colours. To tint one, use <see cref="MeshRenderer.OwnMaterial"/>.</summary>
 public static class Materials
 {
     /// <summary>Scenery.</summary>

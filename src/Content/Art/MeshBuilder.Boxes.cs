@@ -54,7 +54,7 @@ public sealed partial class MeshBuilder
         return Place(Pose(default, Turn.AlongZ) * Pose(at, turn));
     }
 
-    /// <summary>A one-sided face that looks along +Z, as a robot does. Seen from there, its texture reads the right way round.</summary>
+    /// <summary>A one-sided face that looks along +Z, as a robot does. Its texture reads properly from there.</summary>
     public MeshBuilder Panel(Vector2[] outline, Vector3 at = default, Vector3 turn = default)
     {
         outline = Outline.Anticlockwise(outline);
@@ -87,7 +87,8 @@ public sealed partial class MeshBuilder
                 var corner = column / quarter % 4;
                 var (z, x) = float.SinCosPi((corner + column % quarter / (float)steps) / 2);
                 var normal = new Vector3(x * reach, rise, z * reach);
-                var position = core * new Vector3(corner is 0 or 3 ? 1 : -1, isUpper ? 1 : -1, corner < 2 ? 1 : -1) + normal * radius;
+                var octant = new Vector3(corner is 0 or 3 ? 1 : -1, isUpper ? 1 : -1, corner < 2 ? 1 : -1);
+                var position = core * octant + normal * radius;
                 AddVertex(position, normal, new(0.5f - position.X / size.X, 0.5f + position.Y / size.Y));
             }
             if (row > 0)

@@ -3,7 +3,7 @@ namespace Brevant.Content;
 // Shapes that are round about an axis. A texture wraps once round them, and reaches from their bottom to their top.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A point of a profile, as its distance from the axis and its height, and the way the surface looks there.</summary>
+    /// <summary>A (radius, height) point of a profile, and the way the surface looks there.</summary>
     private readonly record struct Hoop(Vector2 Point, Vector2 Normal);
 
     public MeshBuilder Cylinder(
@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
 
     /// <param name="topRadius">0 for a point.</param>
     public MeshBuilder Cone(
-        float radius, float topRadius, float height, Vector3 at = default, Vector3 turn = default, float bevel = 0.03f, int sides = 12)
+        float radius, float topRadius, float height, Vector3 at = default, Vector3 turn = default,
+        float bevel = 0.03f, int sides = 12)
     {
         AddCone(radius, topRadius, height, bevel, sides);
         return Place(at, turn);
@@ -22,7 +23,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(Vector3 from, Vector3 to, float radius, float? endRadius = null, float bevel = 0, int sides = 8)
     {
         AddCone(radius, endRadius ?? radius, Vector3.Distance(from, to), bevel, sides);
-        return Place(Matrix4x4.CreateFromQuaternion(Quaternion.Between(Vector3.Up, to - from)) with { Translation = (from + to) / 2 });
+        var tilt = Matrix4x4.CreateFromQuaternion(Quaternion.Between(Vector3.Up, to - from));
+        return Place(tilt with { Translation = (from + to) / 2 });
     }
 
     /// <summary>Rods from point to point, with a ball at each bend.</summary>
@@ -48,7 +50,8 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of an ellipsoid, closed below. It stands on <paramref name="at"/>.</summary>
     public MeshBuilder Dome(float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 12)
     {
-        AddLathe([new(default, -Vector2.UnitY), new(Vector2.UnitX, -Vector2.UnitY), .. Arc(default, 1, 0, 90, QuarterSteps(sides))], sides);
+        Hoop[] underside = [new(default, -Vector2.UnitY), new(Vector2.UnitX, -Vector2.UnitY)];
+        AddLathe([.. underside, .. Arc(default, 1, 0, 90, QuarterSteps(sides))], sides);
         return Place(Matrix4x4.CreateScale(radius, height, radius) * Pose(at, turn));
     }
 
@@ -62,14 +65,16 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring that lies flat. Less than a full one begins at +X, runs towards +Z, and has open ends.</summary>
     public MeshBuilder Torus(
-        float radius, float tubeRadius, Vector3 at = default, Vector3 turn = default, int sides = 16, int tubeSides = 6, float degrees = 360)
+        float radius, float tubeRadius, Vector3 at = default, Vector3 turn = default,
+        int sides = 16, int tubeSides = 6, float degrees = 360)
     {
         AddLathe([.. Arc(new(radius, 0), tubeRadius, -180, 360, tubeSides)], sides, degrees);
         return Place(at, turn);
     }
 
-    /// <summary>A one-sided band that looks up, for what is painted on a floor. Less than a full one runs as a torus does.</summary>
-    public MeshBuilder Ring(float inner, float outer, Vector3 at = default, Vector3 turn = default, int sides = 24, float degrees = 360)
+    /// <summary>A one-sided band that looks up, to paint on a floor. Less than a full one runs as a torus does.</summary>
+    public MeshBuilder Ring(
+        float inner, float outer, Vector3 at = default, Vector3 turn = default, int sides = 24, float degrees = 360)
     {
         AddLathe([new(new(outer, 0), Vector2.UnitY), new(new(inner, 0), Vector2.UnitY)], sides, degrees);
         return Place(at, turn);

@@ -119,7 +119,7 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Joins two rows of vertices. Seen from outside, they run to the right and the second lies above the first.</summary>
+    /// <summary>Joins two rows of vertices. Seen from outside, both run to the right.</summary>
     private void AddBand(int lower, int upper, int length)
     {
         for (var i = 0; i + 1 < length; i++)

@@ -65,7 +65,8 @@ public static class Outline
         return outline;
     }
 
-    internal static Rect Around(Vector2[] outline) => Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+    internal static Rect Around(Vector2[] outline) =>
+        Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 
     internal static Vector2[] Anticlockwise(Vector2[] outline)
     {
@@ -102,7 +103,8 @@ public static class Outline
     private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
-    private static Vector2 Polar(float turns, float radius) => new Vector2(float.CosPi(2 * turns), float.SinPi(2 * turns)) * radius;
+    private static Vector2 Polar(float turns, float radius) =>
+        new Vector2(float.CosPi(2 * turns), float.SinPi(2 * turns)) * radius;
 
     private static Vector2[] Points(int count, Func<int, Vector2> at) => [.. Enumerable.Range(0, count).Select(at)];
 }

@@ -6,7 +6,8 @@ namespace Brevant.Content;
 public static class Paint
 {
     /// <summary>The drawing is made when the texture is first shown.</summary>
-    public static Texture Texture(int width, int height, Action<SKCanvas> draw) => new(width, height, () => Pixels(width, height, draw));
+    public static Texture Texture(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, () => Pixels(width, height, draw));
 
     /// <summary>The drawing's pixels in the layout of <see cref="Engine.Texture.Pixels"/>.</summary>
     public static byte[] Pixels(int width, int height, Action<SKCanvas> draw)

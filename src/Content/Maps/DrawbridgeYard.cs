@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>Bombs come over any wall, so keep moving: from one of the bridge's buttons to the other, and on to the missiles.</summary>
+/// <summary>Bombs come over any wall, so keep moving: from button to button, and over the bridge.</summary>
 internal static class DrawbridgeYard
 {
     public static readonly SceneAsset Scene = MapBuilder.Level("Drawbridge Yard", Theme.Scrapyard, map =>

@@ -36,13 +36,16 @@ public class MeshBuilderTests
         // Only a closed surface that faces outwards adds up to its volume, wherever it stands.
         var triangles = Triangles(mesh);
         Assert.InRange(triangles.Sum(t => Vector3.Dot(t.Corners[0].Position, t.Cross) / 6) / (4 * volume), 0.97f, 1.01f);
-        Assert.All(triangles, t => Assert.True(Vector3.Dot(t.Cross, t.Corners[0].Normal + t.Corners[1].Normal + t.Corners[2].Normal) > 0));
+        Assert.All(triangles, t => Assert.True(t.Corners.Sum(corner => Vector3.Dot(t.Cross, corner.Normal)) > 0));
     }
 
     [Fact]
     public void Floor_paint_looks_up_and_a_panel_looks_ahead()
     {
-        Assert.All(Triangles(new MeshBuilder().Decal(ClockwiseL).Ring(1, 2).Build()), t => Assert.True(t.Cross.Normalized.Y > 0.99f));
+        var floor = new MeshBuilder().Decal(ClockwiseL).Ring(1, 2).Tile(Outline.Regular(6, 1), 0.1f, Color.Black)
+            .Moulding(Outline.Rectangle(4, 4), [new(0, 0), new(-1, 0.1f)]).Build();
+
+        Assert.All(Triangles(floor), t => Assert.True(t.Cross.Normalized.Y > 0.9f));
         Assert.All(Triangles(new MeshBuilder().Panel(ClockwiseL).Build()), t => Assert.True(t.Cross.Normalized.Z > 0.99f));
     }
 

@@ -48,7 +48,9 @@ public sealed partial class MapBuilder
         var button = _root.AddChild("Button", spot);
         button.Layer = Layers.Zone;
         button.Add(new MeshRenderer(
-            (MachineArt.ButtonBase, Materials.Metal), (MachineArt.ButtonCap(sigil), Materials.Metal), (MachineArt.ButtonLamp, lamp))
+            (MachineArt.ButtonBase, Materials.Metal),
+            (MachineArt.ButtonCap(sigil), Materials.Metal),
+            (MachineArt.ButtonLamp, lamp))
         {
             CastsShadow = false,
         });

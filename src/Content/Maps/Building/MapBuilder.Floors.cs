@@ -76,8 +76,11 @@ public sealed partial class MapBuilder
         return deck;
     }
 
-    private static Deck Strip(DeckKind kind, Edge from, float length, float width, float rise, bool rails) =>
-        new(kind, from.Point + (from.Outward * length + Vector3.Up * rise) / 2, from.SizeOf(width, length), from.Outward, rails, rise);
+    private static Deck Strip(DeckKind kind, Edge from, float length, float width, float rise, bool rails)
+    {
+        var center = from.Point + (from.Outward * length + Vector3.Up * rise) / 2;
+        return new(kind, center, from.SizeOf(width, length), from.Outward, rails, rise);
+    }
 
     private T Lay<T>(T deck) where T : Deck
     {
@@ -114,7 +117,8 @@ public sealed partial class MapBuilder
             FlankWithLamps(deck, opening);
     }
 
-    private static Vector3 Beyond(Deck deck, Stretch opening) => deck.Center + opening.Middle.Point + opening.Middle.Outward * 0.5f;
+    private static Vector3 Beyond(Deck deck, Stretch opening) =>
+        deck.Center + opening.Middle.Point + opening.Middle.Outward * 0.5f;
 
     private bool LeadsOverAir(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is null;
 

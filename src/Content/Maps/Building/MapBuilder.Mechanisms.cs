@@ -20,8 +20,7 @@ public sealed partial class MapBuilder
         door.Add(new NavObstacle { Center = slab.Center, Size = slab.Size });
         Motorise(doorway, door, center + Vector3.Down * (MachineArt.DoorHeight + 0.1f), seconds: 0.8f);
 
-        var fence = _fences.AddBox("Fence", center + Vector3.Up * (Solids.FenceHeight / 2), new(width, Solids.FenceHeight, 0.8f), facing);
-        fence.Layer = Layers.Fence;
+        var fence = _fences.AddFence(center, width, Solids.FenceHeight, facing);
         doorway.Opened.Listen(fence, fence.Destroy);
         return doorway;
     }

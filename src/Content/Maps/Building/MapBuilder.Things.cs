@@ -48,9 +48,10 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>Paints arrows on the floor. They point north unless they are turned.</summary>
-    public void Arrows(Vector3 spot, float yaw = 0) => OnFloor(spot, floor => floor.Within(Vector3.Up * 0.04f, Turn.Yaw(yaw), mesh => mesh
-        .Paint(Color.Lerp(_theme.Trim, Color.White, 0.6f))
-        .Row(3, new(0, 0, 0.95f), arrow => arrow.Decal(Outline.Chevron(1.8f, 1.1f, 0.5f)))));
+    public void Arrows(Vector3 spot, float yaw = 0) => OnFloor(spot, floor => floor
+        .Within(Vector3.Up * 0.04f, Turn.Yaw(yaw), mesh => mesh
+            .Paint(Color.Lerp(_theme.Trim, Color.White, 0.6f))
+            .Row(3, new(0, 0, 0.95f), arrow => arrow.Decal(Outline.Chevron(1.8f, 1.1f, 0.5f)))));
 
     /// <summary>A glowing grill that burns the player's robot each time it steps on.</summary>
     public void HotFloor(Vector3 spot, Vector2 size, float damage = 15)

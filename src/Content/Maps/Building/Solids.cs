@@ -8,7 +8,8 @@ internal static class Solids
 
     private const float FloorThickness = 1;
 
-    public static SceneObject AddBox(this SceneObject parent, string name, Vector3 center, Vector3 size, Quaternion? rotation = null)
+    public static SceneObject AddBox(
+        this SceneObject parent, string name, Vector3 center, Vector3 size, Quaternion? rotation = null)
     {
         var box = parent.AddChild(name, center, rotation);
         box.Add(new BoxCollider { Size = size });
@@ -39,13 +40,27 @@ internal static class Solids
         parent.AddBox("Floor", center + tilt.Rotate(Vector3.Down * (FloorThickness / 2)), size, tilt);
     }
 
+    public static SceneObject AddFence(this SceneObject parent, Vector3 foot, float length, float height, Quaternion rotation)
+    {
+        var fence = parent.AddBox("Fence", foot + Vector3.Up * (height / 2), new(length, height, 0.6f), rotation);
+        fence.Layer = Layers.Fence;
+        return fence;
+    }
+
     /// <summary>The unseen wall over a rail.</summary>
     public static void AddFence(this SceneObject parent, Deck deck, Stretch stretch, Vector3 center)
     {
         var middle = Vector3.TransformNormal(stretch.Middle.Point - stretch.Middle.Outward * 0.15f, deck.Frame) + center;
         var rise = MathF.Abs(Vector3.Dot(stretch.To - stretch.From, deck.Slope));
-        var size = new Vector3(stretch.Length, FenceHeight + rise, 0.6f);
-        parent.AddBox("Fence", middle + Vector3.Up * (FenceHeight / 2 - 0.2f), size, Quaternion.Euler(stretch.Middle.Facing))
-            .Layer = Layers.Fence;
+        var foot = middle + Vector3.Down * (rise / 2 + 0.2f);
+        parent.AddFence(foot, stretch.Length, FenceHeight + rise, Quaternion.Euler(stretch.Middle.Facing));
+    }
+
+    /// <summary>Nobody can see a fence, so it must stop no shot.</summary>
+    public static void SetWhatFencesHold(PhysicsWorld physics)
+    {
+        var held = LayerMask.Of(Layers.Player, Layers.Enemy, Layers.PossessableEntity, Layers.Prop, Layers.Pickup);
+        for (var layer = 0; layer <= Layers.Fence; layer++)
+            physics.SetLayersMeet(Layers.Fence, layer, held.Contains(layer));
     }
 }

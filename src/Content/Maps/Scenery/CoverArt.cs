@@ -19,7 +19,7 @@ internal static class CoverArt
         mesh.Paint(theme.Hull).Box(new(length, 0.36f, 1.05f), new(0, 0.14f, 0), bevel: 0.1f)
             .Row(blocks, new(width, 0, 0), block => block
                 .Paint(theme.Rim.Shaded(1.15f), below: theme.Rim)
-                .TaperedBox(new(width - 0.04f, WallHeight - 0.3f, 0.9f), new(1, 0.7f), new(0, WallHeight / 2 + 0.15f, 0), bevel: 0.14f)
+                .TaperedBox(new(width - 0.04f, WallHeight, 0.9f), new(1, 0.7f), Vector3.Up * (WallHeight / 2), bevel: 0.14f)
                 .Paint(theme.Trim).Box(new(width - 0.6f, 0.24f, 0.84f), new(0, 0.95f, 0), bevel: 0.05f));
     }
 

@@ -75,7 +75,8 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
                 1 => bay.Paint(theme.Hull.Shaded(0.55f))
                     .Row(3, new(0, 0.3f, 0), slot => slot.Panel(Outline.Rectangle(1.5f, 0.16f), new(0, 0, -0.12f))),
                 _ => bay.Paint(theme.Trim)
-                    .Pipe([new(-0.7f, 0, -0.2f), new(-0.7f, 0, 0.25f), new(0.7f, 0, 0.25f), new(0.7f, 0, -0.2f)], 0.17f, sides: 5),
+                    .Pipe([new(-0.7f, 0, -0.2f), new(-0.7f, 0, 0.25f), new(0.7f, 0, 0.25f), new(0.7f, 0, -0.2f)],
+                        0.17f, sides: 5),
             }));
     }
 

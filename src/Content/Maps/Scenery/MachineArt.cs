@@ -99,6 +99,7 @@ internal static class MachineArt
         .Sphere(0.3f, new(0, 0, reach - 0.2f), sides: 8)
         .Glow(Color.Hex(0xFFD24A)).Dome(0.32f, 0.25f, new(0, 0.3f, 0), sides: 8).Tube(default, new(0, 0, reach - 0.2f), 0.13f)
         .Glow(Palette.EnemyOrange).Within(new(0, 0, reach / 2 + 0.4f), blades => blades
-            .Row((int)((reach - 1.2f) / 0.6f), new(0, 0, 0.6f), blade => blade.Extrude(Outline.Star(5, 0.17f, 0.38f), 0.1f, bevel: 0)))
+            .Row((int)((reach - 1.2f) / 0.6f), new(0, 0, 0.6f), blade => blade
+                .Extrude(Outline.Star(5, 0.17f, 0.38f), 0.1f, bevel: 0)))
         .Build();
 }

@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>Gathers all that never moves into a few meshes, in bands along the map so that those out of sight are skipped.</summary>
+/// <summary>Gathers all that never moves into a few meshes, in bands so that those out of sight are skipped.</summary>
 internal sealed class SceneryChunks(SceneObject root)
 {
     private const float BandLength = 18;

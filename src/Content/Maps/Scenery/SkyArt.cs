@@ -6,7 +6,8 @@ internal static class SkyArt
     public const float TowerRadius = 2.4f;
     public const float TowerDepth = 13;
 
-    private static readonly Vector2[] PuffProfile = [new(0.88f, -0.3f), new(1, 0.1f), new(0.86f, 0.5f), new(0.5f, 0.8f), new(0, 0.9f)];
+    private static readonly Vector2[] PuffProfile =
+        [new(0.88f, -0.3f), new(1, 0.1f), new(0.86f, 0.5f), new(0.5f, 0.8f), new(0, 0.9f)];
 
     /// <summary>Adds a stalk under a landmark, down to the clouds.</summary>
     public static Mesh Tower(Theme theme, MeshBuilder landmark)

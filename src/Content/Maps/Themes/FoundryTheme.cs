@@ -42,7 +42,8 @@ internal sealed class FoundryTheme : Theme
     private protected override IEnumerable<MeshBuilder> BuildLandmarks() => [Chimneys(), Crucible(), Furnace(), Boiler()];
 
     private protected override MeshBuilder BuildColossus() => new MeshBuilder()
-        .Paint(Hull, below: Cloud.Base).Lathe([new(5, -10), new(3.6f, -5), new(3.3f, -1), new(3.7f, -0.8f), new(3.7f, 0)], sides: 14)
+        .Paint(Hull, below: Cloud.Base)
+        .Lathe([new(5, -10), new(3.6f, -5), new(3.3f, -1), new(3.7f, -0.8f), new(3.7f, 0)], sides: 14)
         .Paint(Brick).Ring(2.9f, 3.7f, sides: 14)
         .Glow(Molten).Ring(0, 2.9f, sides: 14);
 
@@ -64,7 +65,8 @@ internal sealed class FoundryTheme : Theme
         .Paint(Trim).Mirrored(side => side.TaperedBox(new(0.35f, 2.4f, 1.5f), new(1, 0.35f), new(1.55f, 1.2f, 0), bevel: 0.08f))
         .Paint(Rim).Cylinder(0.2f, 3.7f, new(0, 2, 0), Turn.AlongX, sides: 6)
         .Within(new(0, 2, 0), Turn.Pitch(-24), pot => pot
-            .Lathe([new(0, -1.2f), new(0.8f, -1.1f), new(1.2f, -0.4f), new(1.2f, 0.6f), new(1.35f, 0.7f), new(1.3f, 0.9f), new(1, 0.9f)])
+            .Lathe([new(0, -1.2f), new(0.8f, -1.1f), new(1.2f, -0.4f), new(1.2f, 0.6f),
+                new(1.35f, 0.7f), new(1.3f, 0.9f), new(1, 0.9f)])
             .Glow(Molten).Ring(0, 1.02f, new(0, 0.88f, 0), sides: 12))
         .Glow(Molten).Tube(new(0, 2.4f, -1.5f), new(0, 0.3f, -1.45f), 0.16f, 0.1f, sides: 6)
         .Decal(Outline.Rectangle(1.1f, 0.6f), new(0, 0.42f, -1.3f))
@@ -82,7 +84,8 @@ internal sealed class FoundryTheme : Theme
         .Paint(Rim).Row(2, new(1.8f, 0, 0), foot => foot.Box(new(0.5f, 0.8f, 1.8f), new(0, 0.4f, 0), bevel: 0.1f)
             .Cylinder(1.12f, 0.25f, new(0, 1.5f, 0), Turn.AlongX, bevel: 0))
         .Paint(Trim, below: Brick).Capsule(1.05f, 3.7f, new(0, 1.5f, 0), Turn.AlongX, sides: 12)
-        .Paint(Brick).Tube(new(0, 2, 0), new(0, 3.1f, 0), 0.16f, sides: 6).Torus(0.5f, 0.1f, new(0, 3.1f, 0), sides: 10, tubeSides: 4)
+        .Paint(Brick).Tube(new(0, 2, 0), new(0, 3.1f, 0), 0.16f, sides: 6)
+        .Torus(0.5f, 0.1f, new(0, 3.1f, 0), sides: 10, tubeSides: 4)
         .Box(new(1, 0.1f, 0.14f), new(0, 3.1f, 0))
         .Glow(Lamp).Cylinder(0.36f, 0.2f, new(0, 1.95f, -0.95f), Turn.Pitch(-65), sides: 10);
 }

@@ -40,7 +40,8 @@ internal sealed class PowerStationTheme : Theme
     internal override void Inlay(MeshBuilder mesh, RandomSource random)
     {
         if (random.Value() < 0.5f)
-            mesh.Paint(Floor.Shaded(0.75f)).Ring(0, 0.7f, sides: 6).Glow(Trim, 0.8f).Ring(0.38f, 0.52f, new(0, 0.01f, 0), sides: 6);
+            mesh.Paint(Floor.Shaded(0.75f)).Ring(0, 0.7f, sides: 6)
+                .Glow(Trim, 0.8f).Ring(0.38f, 0.52f, new(0, 0.01f, 0), sides: 6);
         else
             mesh.Paint(Color.Lerp(Floor, Snow, 0.3f)).Decal(Outline.Star(6, 0.22f, 0.65f), turn: Turn.Yaw(random.Range(0f, 60f)));
     }
@@ -57,7 +58,8 @@ internal sealed class PowerStationTheme : Theme
         .Paint(Hull).Cone(1.4f, 0.8f, 0.9f, new(0, 0.45f, 0), bevel: 0.12f, sides: 10)
         .Paint(Copper).Cylinder(0.4f, 3, new(0, 2.3f, 0), bevel: 0, sides: 8)
         .Paint(Snow).Torus(0.95f, 0.17f, new(0, 1.6f, 0), sides: 12, tubeSides: 4)
-        .Torus(0.78f, 0.16f, new(0, 2.35f, 0), sides: 12, tubeSides: 4).Torus(0.6f, 0.15f, new(0, 3.1f, 0), sides: 12, tubeSides: 4)
+        .Torus(0.78f, 0.16f, new(0, 2.35f, 0), sides: 12, tubeSides: 4)
+        .Torus(0.6f, 0.15f, new(0, 3.1f, 0), sides: 12, tubeSides: 4)
         .Glow(Color.White, below: Lamp.Shaded(0.85f)).Sphere(0.72f, new(0, 4.2f, 0));
 
     private static MeshBuilder Crystals()
@@ -87,7 +89,8 @@ internal sealed class PowerStationTheme : Theme
     private MeshBuilder Dish() => new MeshBuilder()
         .Paint(Floor, below: Hull).TaperedBox(new(1.9f, 2.2f, 1.9f), new(0.4f), new(0, 1.1f, 0), bevel: 0.15f)
         .Within(new(0, 2.4f, 0), Turn.Pitch(-40), dish => dish
-            .Paint(Snow, below: Ice).Lathe([new(0, -0.3f), new(1, 0), new(1.75f, 0.6f), new(1.6f, 0.65f), new(0.9f, 0.2f), new(0, 0)], sides: 14)
+            .Paint(Snow, below: Ice)
+            .Lathe([new(0, -0.3f), new(1, 0), new(1.75f, 0.6f), new(1.6f, 0.65f), new(0.9f, 0.2f), new(0, 0)], sides: 14)
             .Paint(Copper).Tube(default, new(0, 1.4f, 0), 0.14f, 0.06f, sides: 6)
             .Glow(Lamp).Sphere(0.24f, new(0, 1.5f, 0), sides: 8));
 }

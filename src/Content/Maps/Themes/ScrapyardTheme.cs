@@ -83,7 +83,9 @@ internal sealed class ScrapyardTheme : Theme
         .Paint(Rim).Around(4, leg => leg.Tube(new(0.9f, 0, 0.9f), new(0.15f, 3.6f, 0.15f), 0.1f, sides: 5))
         .Paint(Rust).Box(new(1.5f, 0.2f, 1.5f), new(0, 1.5f, 0)).Capsule(0.35f, 1.6f, new(0, 3.8f, 0), Turn.AlongZ, sides: 8)
         .Paint(Trim).Within(new(0, 3.8f, -0.7f), Turn.Pitch(12), wheel => wheel.Around(
-            7, blade => blade.Extrude([new(-0.1f, 0.2f), new(0.1f, 0.2f), new(0.36f, 1.5f), new(-0.36f, 1.5f)], 0.07f), Vector3.Forward));
+            7,
+            blade => blade.Extrude([new(-0.1f, 0.2f), new(0.1f, 0.2f), new(0.36f, 1.5f), new(-0.36f, 1.5f)], 0.07f),
+            Vector3.Forward));
 
     private MeshBuilder Tyres() => new MeshBuilder()
         .Paint(Rubber).Within(new(-0.8f, 0.7f, -0.6f), stack => stack

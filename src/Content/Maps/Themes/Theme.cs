@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>The look of a run of maps. Its colours stay quieter than those of <see cref="Palette"/>, which carry meaning.</summary>
+/// <summary>The look of a run of maps. Its colours are quieter than the meaningful ones of <see cref="Palette"/>.</summary>
 public abstract class Theme
 {
     public static readonly Theme Scrapyard = new ScrapyardTheme();
