@@ -12,7 +12,7 @@ public static class Effects
         Shock(Energy.Fire.Core, width: 2.15f),
         Smoke(Soot, 8, radius: 0.9f),
         Debris(ParticleSprites.Shard, Palette.DarkSteel, 7, speed: 4.2f, size: 0.15f),
-        Sparks(Energy.Fire, 12, speed: 7, size: 0.07f),
+        Sparks(Energy.Fire, 12, speed: 8, size: 0.11f),
         Fireball(Energy.Fire, 13, radius: 0.85f),
         Flash(Energy.Fire.Core, 1.5f),
     ];
@@ -33,33 +33,34 @@ public static class Effects
     /// <summary>For the middle of a robot of the hero's size.</summary>
     public static readonly Template RobotDeath = OneShot("fxRobotDeath",
         Shock(Color.White, width: 4.6f),
-        Smoke(Soot, 7, radius: 1.6f),
-        Fireball(Energy.Fire, 11, radius: 1.45f),
+        Smoke(Soot, 7, radius: 1.8f),
+        Fireball(Energy.Fire, 11, radius: 1.7f),
         Debris(ParticleSprites.Shard, Palette.DarkSteel, 6, speed: 8, size: 0.36f),
         Debris(ParticleSprites.Nut, Color.Hex(0xC3CDDF), 6, speed: 9, size: 0.36f),
-        Sparks(Energy.Fire, 14, speed: 14, size: 0.16f),
+        Sparks(Energy.Fire, 14, speed: 14, size: 0.26f),
         Flash(Color.White, 2.6f));
 
     public static readonly Template Possession = OneShot("fxPossession",
         Shock(Energy.Hero.Body, width: 6, seconds: 0.5f),
-        Glow(Energy.Hero.Body, 5, seconds: 0.4f),
+        Glow(Energy.Hero.Body, 3.2f, seconds: 0.4f),
         Arcs(Energy.Hero, 12, speed: 17, size: 0.62f) with { Direction = Vector3.Up, Cone = 105, Lifetime = (0.3f, 0.55f) },
         Sparks(Energy.Hero, 14, speed: 9) with { Direction = Vector3.Up, Cone = 40, Radius = 1, Lifetime = (0.4f, 0.8f), Gravity = -4 },
         Flash(Energy.Hero.Core, 3, seconds: 0.18f));
 
     /// <summary>For the feet, at a jump or a landing.</summary>
     public static readonly Template Dust = OneShot("fxDust",
-        Smoke(Steam, 9, radius: 0.8f) with { Lifetime = (0.3f, 0.5f), Speed = (3.5f, 5), Drag = 7, Gravity = 3 });
+        Shock(Color.White, width: 2.6f, seconds: 0.3f),
+        Smoke(Steam, 10, radius: 1.1f) with { Lifetime = (0.3f, 0.5f), Speed = (5, 7), Drag = 7, Gravity = 4 });
 
     public static readonly Template CrateBurst = OneShot("fxCrateBurst",
         Smoke(Color.Hex(0xF5E6CC), 8, radius: 1.4f) with { Lifetime = (0.35f, 0.6f) },
-        Debris(ParticleSprites.Shard, Wood, 10, speed: 8, size: 0.3f) with { Stretch = 2.2f, Radius = 0.4f },
+        Debris(ParticleSprites.Shard, Wood, 10, speed: 8, size: 0.36f) with { Stretch = 2.2f, Radius = 0.4f },
         Debris(ParticleSprites.Nut, Palette.Steel, 4, speed: 7, size: 0.28f),
         Flash(Color.White, 1.8f));
 
     /// <summary>Where something of the player's vanishes or appears.</summary>
     public static readonly Template Pop = OneShot("fxPop",
-        Shock(Energy.Hero.Body, width: 2.4f, seconds: 0.25f) with { Facing = ParticleFacing.Camera },
+        Shock(Energy.Hero.Body, width: 2.8f, seconds: 0.25f) with { Facing = ParticleFacing.Camera },
         Sparks(Energy.Hero, 9, speed: 9) with { Gravity = 0 },
         Flash(Energy.Hero.Core, 1.3f));
 
@@ -87,7 +88,7 @@ public static class Effects
     /// <summary>Where a shot strikes: the sparks fly along +Z.</summary>
     public static Template Hit(Energy energy, float size) => OneShot("fxHit",
         Glow(energy.Body, 1.7f * size),
-        Sparks(energy, 7, speed: 10 * size, size: 0.14f * size) with { Cone = 85 },
+        Sparks(energy, 7, speed: 10 * size, size: 0.21f * size) with { Cone = 85 },
         Flash(energy.Body, 1.2f * size),
         Flash(energy.Core, 0.7f * size));
 
@@ -129,7 +130,7 @@ public static class Effects
 
     public static ParticleStyle[] MuzzleFlash(Energy energy, float size) =>
     [
-        Sparks(energy, 4, speed: 13 * size, size: 0.11f * size) with { Cone = 28, Lifetime = (0.1f, 0.18f) },
+        Sparks(energy, 4, speed: 13 * size, size: 0.15f * size) with { Cone = 28, Lifetime = (0.1f, 0.18f) },
         Flash(energy.Body, size, seconds: 0.09f) with { FollowsEmitter = true },
         Flash(energy.Core, size * 0.6f, seconds: 0.09f) with { FollowsEmitter = true },
     ];

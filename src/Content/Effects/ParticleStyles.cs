@@ -40,14 +40,14 @@ public static class ParticleStyles
         Colors = [color, color, color.WithAlpha(0)],
     };
 
-    public static ParticleStyle Sparks(Energy energy, int count, float speed, float size = 0.13f) => new()
+    public static ParticleStyle Sparks(Energy energy, int count, float speed, float size = 0.22f) => new()
     {
         Sprite = ParticleSprites.Streak,
         Burst = count,
         Lifetime = (0.2f, 0.4f),
         Size = (size * 0.7f, size * 1.3f),
-        EndSize = 0.4f,
-        Stretch = 3.6f,
+        EndSize = 0.55f,
+        Stretch = 3.2f,
         Facing = ParticleFacing.Motion,
         Speed = (speed * 0.55f, speed),
         Drag = 4,

@@ -43,7 +43,7 @@ public static class Projectiles
     ];
 
     private static readonly ShotLook BombLook = new(ShotMeshes.Bomb, Materials.Toy, Exhaust(Energy.Fire, width: 0.24f))
-    { Halo = Energy.Fire.Body, HaloSize = 1.1f, Tail = new(0, 0.62f, 0) };
+    { Glow = Energy.Fire.Body, GlowSize = 1.1f, Tail = new(0, 0.62f, 0) };
 
     /// <summary>A new, empty pool for each.</summary>
     public static Pool[] Pools() => Array.ConvertAll(All, template => new Pool(template));
@@ -51,21 +51,21 @@ public static class Projectiles
     private static Template<Projectile> Ball(string name, Energy energy, float radius) => Straight(
         name, radius, Effects.Hit(energy, radius * 3.6f),
         new ShotLook(() => ShotMeshes.Orb(energy, new(radius)), Materials.Unlit, Wake(energy, radius * 3, seconds: 0.26f, rate: 70))
-        { Halo = energy.Body, HaloSize = radius * 5.5f });
+        { Glow = energy.Edge, GlowSize = radius * 5.5f });
 
     private static Template<Projectile> Bolt(string name, Energy energy, float radius, float length) => Straight(
-        name, radius, Effects.Hit(energy, radius * 5.5f),
+        name, radius, Effects.Hit(energy, radius * 6.5f),
         new ShotLook(
             () => ShotMeshes.Orb(energy, new(radius, radius, length / 2)), Materials.Unlit,
             Wake(energy, radius * 3.4f, seconds: 0.11f, rate: 130))
-        { Halo = energy.Body, HaloSize = radius * 7 });
+        { Glow = energy.Edge, GlowSize = radius * 7 });
 
     private static Template<Projectile> Rocket(string name, Energy energy, float size) => Straight(
-        name, radius: 0.2f * size, Effects.RocketHit(energy, radius: 1.3f * size), RocketLook(energy, Palette.HeroWhite, size));
+        name, radius: 0.2f * size, Effects.RocketHit(energy, radius: 1.75f * size), RocketLook(energy, Palette.HeroWhite, size));
 
     private static ShotLook RocketLook(Energy energy, Color shell, float size) =>
         new(() => ShotMeshes.Rocket(energy, shell, size), Materials.Toy, Exhaust(energy, width: 0.4f * size))
-        { Halo = energy.Body, HaloSize = 1.5f * size, Tail = new(0, 0, -0.55f * size) };
+        { Glow = energy.Body, GlowSize = 1.5f * size, Tail = new(0, 0, -0.55f * size) };
 
     private static Template<Projectile> Straight(string name, float radius, Template hit, ShotLook look) => new(name, root =>
     {

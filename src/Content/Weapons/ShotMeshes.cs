@@ -5,7 +5,8 @@ internal static class ShotMeshes
 {
     /// <summary>Seen from above, it has a hot middle and a deep edge.</summary>
     public static Mesh Orb(Energy energy, Vector3 radii) =>
-        new MeshBuilder().Paint(Color.Lerp(energy.Body, energy.Core, 0.6f), below: energy.Edge).Ellipsoid(radii, sides: 10).Build();
+        new MeshBuilder().Paint(energy.Body, below: energy.Edge).Ellipsoid(radii, sides: 10)
+            .Paint(energy.Core).Ellipsoid(radii * 0.74f, at: Vector3.Up * radii.Y * 0.36f, sides: 10).Build();
 
     public static Mesh Rocket(Energy energy, Color shell, float size) => new MeshBuilder()
         .Within(default, Turn.AlongZ, new(size), mesh => mesh
