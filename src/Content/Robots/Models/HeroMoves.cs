@@ -125,20 +125,20 @@ internal static class HeroMoves
     }
 
     /// <summary>A level cut with the arm stretched out, from one side (1 is the right) across the front.</summary>
-    private static AnimationClip Sweep(string name, float side) => Slash(name, swoosh: 0.5f)
-        .Turn("Body", (0.2f, -4, 50 * side, 0), (0.48f, -6, 65 * side, 0), (0.7f, 12, -55 * side, 0), (0.9f, 8, -62 * side, 0))
-        .Turn("Head", (0.2f, 0, -35 * side, 0), (0.48f, 0, -45 * side, 0), (0.7f, -8, 30 * side, 0), (0.9f, -5, 35 * side, 0))
-        .Turn("RightArm", (0.2f, -68, 30 + 45 * side, 0), (0.48f, -72, 30 + 55 * side, 0), (0.7f, -85, 30 - 55 * side, 0))
-        .Turn("RightHand", (0.2f, 85, 0, 0), (0.48f, 90, 0, 0), (0.7f, 75, 0, 0));
+    private static AnimationClip Sweep(string name, float side) => Slash(name, swoosh: 0.35f)
+        .Turn("Body", (0.14f, -4, 50 * side, 0), (0.34f, -6, 65 * side, 0), (0.49f, 12, -55 * side, 0), (0.63f, 8, -62 * side, 0))
+        .Turn("Head", (0.14f, 0, -35 * side, 0), (0.34f, 0, -45 * side, 0), (0.49f, -8, 30 * side, 0), (0.63f, -5, 35 * side, 0))
+        .Turn("RightArm", (0.14f, -68, 30 + 45 * side, 0), (0.34f, -72, 30 + 55 * side, 0), (0.49f, -85, 30 - 55 * side, 0))
+        .Turn("RightHand", (0.14f, 85, 0, 0), (0.34f, 90, 0, 0), (0.49f, 75, 0, 0));
 
-    private static AnimationClip Chop() => Slash("SwordAttack03", swoosh: 0.52f)
-        .Turn("Body", (0.25f, -14, 22, 0), (0.5f, -20, 28, 0), (0.7f, 24, -28, 0), (0.9f, 20, -26, 0))
-        .Turn("RightArm", (0.25f, -150, 0, 35), (0.5f, -175, 0, 35), (0.7f, -85, 20, 0), (0.9f, -80, 20, 0))
-        .Turn("RightHand", (0.25f, 75, 0, 0), (0.5f, 70, 0, 0), (0.7f, 78, 0, 0), (0.9f, 70, 0, 0));
+    private static AnimationClip Chop() => Slash("SwordAttack03", swoosh: 0.36f)
+        .Turn("Body", (0.17f, -14, 22, 0), (0.35f, -20, 28, 0), (0.49f, 24, -28, 0), (0.63f, 20, -26, 0))
+        .Turn("RightArm", (0.17f, -150, 0, 35), (0.35f, -175, 0, 35), (0.49f, -85, 20, 0), (0.63f, -80, 20, 0))
+        .Turn("RightHand", (0.17f, 75, 0, 0), (0.35f, 70, 0, 0), (0.49f, 78, 0, 0), (0.63f, 70, 0, 0));
 
     /// <summary>It ends with the arm still out, and the fade back to the hold is its recovery.</summary>
-    private static AnimationClip Slash(string name, float swoosh) => new AnimationClip(name, 0.95f, ClipEnd.Hold)
-        .Turn("RightElbow", (0.3f, -35, 0, 0), (0.5f, -35, 0, 0), (0.62f, -4, 0, 0))
-        .Turn("LeftArm", (0.4f, -40, 0, -35), (0.7f, 35, 0, -55))
+    private static AnimationClip Slash(string name, float swoosh) => new AnimationClip(name, 0.66f, ClipEnd.Hold)
+        .Turn("RightElbow", (0.21f, -35, 0, 0), (0.35f, -35, 0, 0), (0.43f, -4, 0, 0))
+        .Turn("LeftArm", (0.28f, -40, 0, -35), (0.49f, 35, 0, -55))
         .Event("SoundSaberUse", swoosh);
 }
