@@ -35,6 +35,8 @@ internal sealed class FlowField(NavGrid grid)
     /// <summary>Whether the way from this cell is known already.</summary>
     public bool Covers(int cell) => !_frontier.TryPeek(out _, out var nearest) || _cost[cell] <= nearest;
 
+    public bool IsNearer(NavSpot spot, NavSpot than) => _cost[spot.Cell] < _cost[than.Cell];
+
     /// <summary>The farthest point of the way from here that can be walked to in a straight line.</summary>
     /// <param name="leastRoom">The narrowest clearance on that line.</param>
     public NavSpot NextCorner(NavSpot from, float radius, out float leastRoom)

@@ -34,13 +34,23 @@ internal sealed class NavRouter
 
     public NavGrid Grid { get; }
 
-    public NavLeg NextLeg(NavSpot from, Vector3 destination, float radius)
+    public NavLeg NextLeg(NavSpot from, Vector3 destination, float radius, NavLeg? current)
     {
         var goal = Grid.WithRoom(Grid.EndOfWalk(from, destination), radius);
         if (Grid.IsStraightWalk(from, goal, radius, out var room) || from.Cell == goal.Cell)
             return new(goal, goal, room);
-        var field = FieldFor(from, goal, FlowField.RoomFor(radius));
-        return new(field.NextCorner(from, radius, out room), goal, room);
+
+
+        // Two stale fields can disagree for ever, so a goal that stands still gets a true one.
+        var distance = Vector2.Distance(from.Point, goal.Point);
+        var drift = distance > Afar && current?.Goal != goal ? distance * GoalDrift : 0;
+        var field = FieldFor(from, goal, FlowField.RoomFor(radius), drift);
+        var corner = field.NextCorner(from, radius, out room);
+
+        // Half-way along a short cut, the field may point back the other way. Heeding it would mean pacing to and fro.
+        var staysTheCourse = current is { } leg && leg.Goal == goal && (leg.IsLast || field.IsNearer(leg.Corner, than: corner))
+            && Grid.IsStraightWalk(from, leg.Corner, leg.Room, out _);
+        return staysTheCourse ? current!.Value : new(corner, goal, room);
     }
 
     /// <summary>Uses a field of its own, so that asking never changes where the agents go.</summary>
@@ -57,10 +67,8 @@ internal sealed class NavRouter
         corners.Add(Grid.ToWorld(goal));
     }
 
-    private FlowField FieldFor(NavSpot from, NavSpot goal, float room)
+    private FlowField FieldFor(NavSpot from, NavSpot goal, float room, float drift)
     {
-        var distance = Vector2.Distance(from.Point, goal.Point);
-        var drift = distance > Afar ? distance * GoalDrift : 0;
         FlowField? unfinished = null;
         foreach (var field in _fields)
         {

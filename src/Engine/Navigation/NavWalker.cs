@@ -5,7 +5,7 @@ internal sealed class NavWalker
 {
     private const float SecondsBetweenLooks = 0.2f;
     private const float AtCorner = 0.3f;
-    private const float AtGoal = 0.02f;
+    private const float CloseEnough = 0.02f;
     private const float TightestSqueeze = 0.2f;
 
     /// <summary>Units a second at which it rises or sinks onto a step, on top of following the slope.</summary>
@@ -41,6 +41,8 @@ internal sealed class NavWalker
     /// <summary>Stopped, arrived, or with nowhere to go.</summary>
     public bool IsStanding { get; private set; }
 
+    private bool IsAtGoal => _leg is { IsLast: true } leg && Vector2.Distance(leg.Goal.Point, _spot.Point) < Radius;
+
     public bool CanReach(Vector3 destination) => _grid.CanReach(_spot, destination);
 
     public void ForgetWay() => _leg = null;
@@ -48,8 +50,9 @@ internal sealed class NavWalker
     public void Steer(Vector3? destination, float deltaTime)
     {
         _untilLook -= deltaTime;
-        if (_untilLook <= 0)
-            (_leg, _untilLook) = (null, _untilLook % SecondsBetweenLooks + SecondsBetweenLooks);
+        var isTimeToLook = _untilLook <= 0;
+        if (isTimeToLook)
+            _untilLook = _untilLook % SecondsBetweenLooks + SecondsBetweenLooks;
         (Wish, IsStanding) = (Vector2.Zero, true);
         if (destination is null)
         {
@@ -57,12 +60,14 @@ internal sealed class NavWalker
             return;
         }
 
-        if (_leg is not { } leg || (!leg.IsLast && Vector2.Distance(leg.Corner.Point, _spot.Point) < AtCorner))
-            _leg = leg = Surface.Router.NextLeg(_spot, destination.Value, Radius);
+        if (_leg is { IsLast: false } done && Vector2.Distance(done.Corner.Point, _spot.Point) < AtCorner)
+            _leg = null;
+        if (_leg is not { } leg || isTimeToLook)
+            _leg = leg = Surface.Router.NextLeg(_spot, destination.Value, Radius, _leg);
         var toCorner = leg.Corner.Point - _spot.Point;
         var beyondCorner = Vector3.Distance(_grid.ToWorld(leg.Corner), _grid.ToWorld(leg.Goal));
         var remaining = toCorner.Length() + beyondCorner - Agent.StoppingDistance;
-        if (remaining <= AtGoal)
+        if (remaining <= CloseEnough)
             return;
 
         // The speed from which braking a frame at a time ends on the spot.
@@ -75,7 +80,8 @@ internal sealed class NavWalker
     public void Move(float deltaTime)
     {
         Velocity += (Wish.LimitedTo(Agent.Speed) - Velocity).LimitedTo(Agent.Acceleration * deltaTime);
-        EaseOffWalls(Agent.Speed * deltaTime / 4);
+        if (!IsAtGoal)
+            EaseOffWalls(Agent.Speed * deltaTime / 4);
         var move = Velocity * deltaTime + Shove;
         var strides = Math.Max(1, (int)MathF.Ceiling(move.Length() / NavGrid.Stride));
         for (var i = 0; i < strides; i++)
@@ -94,7 +100,7 @@ internal sealed class NavWalker
     private void EaseOffWalls(float maxDistance)
     {
         var room = _grid.Clearance(_spot, Radius, out var away);
-        if (Radius - room < AtGoal)
+        if (Radius - room < CloseEnough)
             return;
         var eased = _grid.Slide(_spot, (away * MathF.Min(Radius - room, maxDistance)).LimitedTo(NavGrid.Stride));
         if (_grid.Clearance(eased, Radius, out _) >= room)

@@ -89,9 +89,9 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
+    [InlineData(2)] // slits with walls on several sides of one cell
     [InlineData(3)]
+    [InlineData(253)] // earlier trips' ways, leading around either side of a wall
     public void No_clutter_traps_it_or_lets_it_through(int seed)
     {
         var random = new RandomSource(seed);
