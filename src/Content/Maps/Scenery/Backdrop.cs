@@ -45,12 +45,12 @@ internal sealed class Backdrop(Theme theme, FloorPlan plan, SceneryChunks scener
             {
                 var at = new Vector3(x + random.Range(-4f, 4f), min.Y - random.Range(19f, 28f), z + random.Range(-4f, 4f));
                 var draw = random.Value();
-                if (draw < 0.1f && z > min.Z + 10)
+                if (draw < 0.08f && z > min.Z + 22)
                 {
                     scenery.AddCopy(theme.Colossus, at + Vector3.Up * 8, random.Range(-40f, 40f));
                     Cloud(at + new Vector3(0, -2, -1), 4.6f);
                 }
-                else if (draw < 0.7f)
+                else if (draw < 0.6f)
                 {
                     Cloud(at, random.Range(2.2f, 3.8f));
                 }

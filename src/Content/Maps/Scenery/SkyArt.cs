@@ -6,8 +6,7 @@ internal static class SkyArt
     public const float TowerRadius = 2.4f;
     public const float TowerDepth = 13;
 
-    private static readonly Vector2[] PuffProfile =
-        [new(0.88f, -0.3f), new(1, 0.1f), new(0.86f, 0.5f), new(0.5f, 0.8f), new(0, 0.9f)];
+    private static readonly Vector2[] PuffProfile = [new(1, -0.12f), new(0.92f, 0.38f), new(0.56f, 0.74f), new(0, 0.86f)];
 
     /// <summary>Adds a stalk under a landmark, down to the clouds.</summary>
     public static Mesh Tower(Theme theme, MeshBuilder landmark)
@@ -24,7 +23,7 @@ internal static class SkyArt
     public static Mesh Cloud(Theme theme)
     {
         var mesh = new MeshBuilder().Glow(theme.Cloud.Top, below: theme.Cloud.Base);
-        foreach (var (x, z, radius) in new[] { (0, 0.1f, 1), (-1, -0.15f, 0.7f), (0.95f, -0.2f, 0.75f), (1.65f, 0.05f, 0.45f) })
+        foreach (var (x, z, radius) in new[] { (0, 0.1f, 1), (-1.05f, -0.15f, 0.62f), (1, -0.2f, 0.76f) })
             mesh.Lathe(Array.ConvertAll(PuffProfile, point => point * radius), new(x, 0, z), sides: (int)(8 + 9 * radius));
         return mesh.Build();
     }

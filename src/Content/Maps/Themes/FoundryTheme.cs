@@ -7,7 +7,7 @@ internal sealed class FoundryTheme : Theme
     private static readonly Color Molten = Color.Hex(0xFFC56B);
 
     internal override Color Floor => Color.Hex(0xB3A9BD);
-    internal override Color Rim => Color.Hex(0x4F7F93);
+    internal override Color Rim => Color.Hex(0x4F8CA6);
     internal override Color Hull => Color.Hex(0x65487A);
     internal override Color Trim => Color.Hex(0xF0C384);
     internal override Color Lamp => Color.Hex(0xFFD590);
@@ -22,7 +22,7 @@ internal sealed class FoundryTheme : Theme
         SkyTop = Color.Hex(0xFFC98F),
         SkyBottom = Color.Hex(0xA8498C),
         FogStart = 25,
-        FogEnd = 85,
+        FogEnd = 74,
     };
 
     internal override IEnumerable<(Vector2[] Shape, float Shade)> Paving(Vector2 size) =>

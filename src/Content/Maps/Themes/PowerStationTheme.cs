@@ -25,7 +25,7 @@ internal sealed class PowerStationTheme : Theme
         SkyTop = Color.Hex(0xA58BDB),
         SkyBottom = Color.Hex(0x1C2468),
         FogStart = 25,
-        FogEnd = 85,
+        FogEnd = 74,
     };
 
     internal override IEnumerable<(Vector2[] Shape, float Shade)> Paving(Vector2 size)

@@ -19,7 +19,7 @@ internal sealed class ScrapyardTheme : Theme
         SkyTop = Color.Hex(0xC9ECFF),
         SkyBottom = Color.Hex(0x4C9DEE),
         FogStart = 26,
-        FogEnd = 88,
+        FogEnd = 74,
     };
 
     internal override IEnumerable<(Vector2[] Shape, float Shade)> Paving(Vector2 size) =>
