@@ -24,10 +24,12 @@ public sealed partial class MapBuilder
         });
     }
 
-    /// <summary>Drives a floor only while it is stood on.</summary>
-    /// <param name="springsBack">A bridge then runs back in, as slowly as it came out: a race. Otherwise it halts.</param>
+    /// <summary>Drives a sliding bridge only while it is stood on.</summary>
+    /// <param name="springsBack">It then runs back in, as slowly as it came out: a race. Otherwise it halts.</param>
     public void Switch(Vector3 spot, MovingDeck drives, bool springsBack = false)
     {
+        if (drives.Mover.infiniteMovement)
+            throw new ArgumentException("Nobody could ride a lift or a ferry that needs them on a switch. Use a button.");
         var button = AddButton(spot, drives);
         button.isSwitchButton = true;
         drives.Mover.goToStartOnDeactivate = springsBack;

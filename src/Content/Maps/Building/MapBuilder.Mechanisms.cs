@@ -40,7 +40,7 @@ public sealed partial class MapBuilder
     public MovingDeck SlidingBridge(Edge from, float length, float width = 6, float seconds = 1.6f)
     {
         var center = from.Point + from.Outward * (length / 2);
-        var stowed = center - from.Outward * (length - 0.5f) + Vector3.Down * 0.12f;
+        var stowed = center - from.Outward * (length - 0.5f) + Vector3.Down * 0.2f;
         return MovingFloor("Bridge", new(center, from.SizeOf(width, length), from, hasRails: false), stowed, seconds);
     }
 
