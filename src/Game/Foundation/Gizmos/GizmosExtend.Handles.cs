@@ -11,7 +11,8 @@ public static partial class GizmosExtend
 
     public static void DrawArc(Vector3 center, Vector3 normal, Vector3 from, float angle, float radius, Color color = default) { }
 
-    public static void DrawAngleBetween(Vector3 center, Vector3 from, Vector3 to, Vector3 axis, float radius, Color color = default)
+    public static void DrawAngleBetween(
+        Vector3 center, Vector3 from, Vector3 to, Vector3 axis, float radius, Color color = default)
     {
     }
 
