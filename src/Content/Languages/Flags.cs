@@ -16,9 +16,11 @@ public static class Flags
         Cross(canvas, 0xFFDD2A3A, thickness: 26, diagonal: false);
     });
 
-    public static Sprite France { get; } = Badge(static canvas => Stripes(canvas, upright: true, 0xFF1F4FB5, 0xFFFFFFFF, 0xFFE8353F));
+    public static Sprite France { get; } =
+        Badge(static canvas => Stripes(canvas, upright: true, 0xFF1F4FB5, 0xFFFFFFFF, 0xFFE8353F));
 
-    public static Sprite Germany { get; } = Badge(static canvas => Stripes(canvas, upright: false, 0xFF2A2A30, 0xFFE02A2A, 0xFFFFCE1F));
+    public static Sprite Germany { get; } =
+        Badge(static canvas => Stripes(canvas, upright: false, 0xFF2A2A30, 0xFFE02A2A, 0xFFFFCE1F));
 
     public static Sprite Spain { get; } =
         Badge(static canvas => Stripes(canvas, upright: false, 0xFFD2202F, 0xFFFFC61F, 0xFFFFC61F, 0xFFD2202F));

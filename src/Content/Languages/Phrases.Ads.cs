@@ -5,7 +5,8 @@ public static partial class Phrases
     private static readonly Phrase[] HouseAds =
     [
         new("Ad break", "Publicité", "Werbung", "Anuncio"),
-        new("Watch to the end for your reward", "Regarde jusqu'au bout pour ta récompense", "Schau für die Belohnung bis zum Ende zu",
+        new("Watch to the end for your reward", "Regarde jusqu'au bout pour ta récompense",
+            "Schau für die Belohnung bis zum Ende zu",
             "Mira hasta el final para tu recompensa"),
         new("Collect reward", "Récupérer", "Belohnung holen", "Recoger premio"),
 
@@ -19,7 +20,8 @@ public static partial class Phrases
         new("Your robot aims by itself, so you are free to dodge.", "Ton robot vise tout seul : à toi d'esquiver.",
             "Dein Roboter zielt selbst, du weichst aus.", "Tu robot apunta solo: tú dedícate a esquivar."),
         new("Plug in your chips!", "Branche tes puces !", "Setz deine Chips ein!", "¡Conecta tus chips!"),
-        new("The right chips make your robot tougher and faster.", "Les bonnes puces rendent ton robot plus solide et plus rapide.",
+        new("The right chips make your robot tougher and faster.",
+            "Les bonnes puces rendent ton robot plus solide et plus rapide.",
             "Die richtigen Chips machen dich robuster und schneller.", "Con buenos chips serás más resistente y veloz."),
 
         new("May the ad network recognise you?", "La régie publicitaire peut-elle te reconnaître ?",

@@ -20,7 +20,8 @@ internal static class Dialogs
         {
             var window = parent.Window(phrase, Width, height: 0, tone);
             window.Object.Children[0].Get<UiRect>().IgnoresLayout = true;
-            window.Object.Add(new UiColumn { Spacing = 28, Padding = new(60, 60, 160, 76), StretchesAcross = true, FitsContent = true });
+            var margins = new Padding(Left: 60, Right: 60, Top: 160, Bottom: 76);
+            window.Object.Add(new UiColumn { Spacing = 28, Padding = margins, StretchesAcross = true, FitsContent = true });
             return window;
         }
 

@@ -26,5 +26,6 @@ public sealed class JournalAttribution(Journal journal, HouseAdNetwork ads) : IA
 
     public void OptOut() => Write("opt_out");
 
-    private void Write(string call, params ReadOnlySpan<(string, object?)> details) => journal.Write(Vendors.Attribution, call, details);
+    private void Write(string call, params ReadOnlySpan<(string, object?)> details) =>
+        journal.Write(Vendors.Attribution, call, details);
 }

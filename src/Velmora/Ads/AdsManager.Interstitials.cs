@@ -69,7 +69,8 @@ public sealed partial class AdsManager
         return GetInterstitialInterval();
     }
 
-    internal float GetInterstitialInterval() => delayInterstitialOverride >= 0 ? delayInterstitialOverride : Config.InterstitialInterval;
+    internal float GetInterstitialInterval() =>
+        delayInterstitialOverride >= 0 ? delayInterstitialOverride : Config.InterstitialInterval;
 
     private void InitializeInterstitialAds()
     {

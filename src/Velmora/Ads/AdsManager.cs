@@ -1,6 +1,8 @@
 namespace Brevant.Velmora;
 
-/// <summary>Keeps ads loaded, decides when one may show, and holds the game still under it. This part: start-up and consent.</summary>
+/// <summary>
+/// Keeps ads loaded, decides when one may show, and holds the game still under it. This part: start-up and consent.
+/// </summary>
 public sealed partial class AdsManager : BaseManager
 {
     public enum BooleanOverride { NoOverride, True, False }

@@ -1,6 +1,8 @@
 namespace Brevant.Velmora;
 
-/// <summary>Keeps the record of a session, which opens at the start and at each resume, and is posted at a pause or a quit.</summary>
+/// <summary>
+/// Keeps the record of a session, which opens at the start and at each resume, and is posted at a pause or a quit.
+/// </summary>
 public sealed partial class AnalyticsManager : BaseManager
 {
     /// <summary>The first frames, whose duration counts as the load time.</summary>

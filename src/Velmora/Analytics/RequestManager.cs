@@ -30,7 +30,8 @@ public sealed partial class RequestManager : BaseManager
     [GeneratedRegex("""(?<="game_key":")(?:[^"\\]|\\.)+""")]
     private static partial Regex GameKeyValue { get; }
 
-    public static string GetUrlEmptyStatic(string path, bool prod) => $"{(DEV_MODE && !prod ? URL_DEV : URL_PROD)}{VERSION}/{path}";
+    public static string GetUrlEmptyStatic(string path, bool prod) =>
+        $"{(DEV_MODE && !prod ? URL_DEV : URL_PROD)}{VERSION}/{path}";
 
     public string GetUrlEmpty(string path) => GetUrlEmptyStatic(path, prod: false);
 

@@ -1,6 +1,8 @@
 namespace Brevant.Velmora;
 
-/// <summary>The push service's place in the SDK. This game schedules no notification, so there is none to report or delete.</summary>
+/// <summary>
+/// The push service's place in the SDK. This game schedules no notification, so there is none to report or delete.
+/// </summary>
 public sealed class PushNotificationManager : BaseManager
 {
     public string GetStatus() => "";

@@ -38,7 +38,8 @@ public sealed class VibrationManager : BaseManager
     private void _VibrationCheck(HapticPreset type, float delta, string key, float amplitude = 0, float frequency = 0,
         float duration = 0)
     {
-        if (BVMANAGER.bvConfig.Vibration && BVMANAGER.dataManager.GetVibration() && Clock.Time >= _vibrations.GetValueOrDefault(key))
+        var isAllowed = BVMANAGER.bvConfig.Vibration && BVMANAGER.dataManager.GetVibration();
+        if (isAllowed && Clock.Time >= _vibrations.GetValueOrDefault(key))
             _Vibration(type, delta, key, amplitude, frequency, duration);
     }
 

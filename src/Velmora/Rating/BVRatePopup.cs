@@ -1,6 +1,8 @@
 namespace Brevant.Velmora;
 
-/// <summary>Asks for a rating: a high one leads to the store, a low one to a word of thanks, and either ends it for good.</summary>
+/// <summary>
+/// Asks for a rating: a high one leads to the store, a low one to a word of thanks, and either ends it for good.
+/// </summary>
 public class BVRatePopup : BaseManager
 {
     public readonly record struct StarButton(UiImage image, UiButton button);

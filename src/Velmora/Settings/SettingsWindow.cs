@@ -85,16 +85,13 @@ public class SettingsWindow : Component
         if (!bLang.Object.IsActive)
             return;
         iLang.Sprite = languages.GetCurrentSprite();
+        languages.onChange.Listen(this, () => iLang.Sprite = languages.GetCurrentSprite());
         bLang.Clicked.Listen(this, () => ShowLanguageList(true));
         foreach (var code in codes)
         {
             if (code != LanguageCodes.English)
                 langSelectors.Add(pfLangSelector.Instantiate(langsContent));
-            langSelectors[code == LanguageCodes.English ? 0 : ^1].Init(code, onChoose: () =>
-            {
-                iLang.Sprite = languages.GetCurrentSprite();
-                ShowLanguageList(false);
-            });
+            langSelectors[code == LanguageCodes.English ? 0 : ^1].Init(code, onChoose: () => ShowLanguageList(false));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Brevant.Velmora;
 
-/// <summary>Plays named effects and one music track, as far as the configuration and the player allow. This part: effects.</summary>
+/// <summary>
+/// Plays named effects and one music track, as far as the configuration and the player allow. This part: effects.
+/// </summary>
 public sealed partial class SoundManager : BaseManager
 {
     /// <summary>One request to play. A struct, since a fight makes many each second.</summary>

@@ -1,6 +1,8 @@
 namespace Brevant.Velmora;
 
-/// <summary>Typed values in the preferences. Every key carries a version, so that a later one can leave old values behind.</summary>
+/// <summary>
+/// Typed values in the preferences. Every key carries a version, so that a later one can leave old values behind.
+/// </summary>
 public static class ADataManager
 {
     private const int _version = 1;

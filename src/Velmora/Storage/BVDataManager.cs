@@ -91,7 +91,8 @@ public sealed class BVDataManager : BaseManager
 
     public int GetRewardedsNb() => GetInt(REWARDEDS_NB);
 
-    public void IncrementRewardedsNb() => CheckMmpEvent(Increment(REWARDEDS_NB), _rewardedsWatchedMilestones, "_rewardeds_watched");
+    public void IncrementRewardedsNb() =>
+        CheckMmpEvent(Increment(REWARDEDS_NB), _rewardedsWatchedMilestones, "_rewardeds_watched");
 
     public void IncrementLevelPlayed(int level, bool win)
     {

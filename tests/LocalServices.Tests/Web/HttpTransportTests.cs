@@ -108,7 +108,8 @@ public sealed class HttpTransportTests : IDisposable
         {
             var call = await _service.GetContextAsync();
             var request = call.Request;
-            Assert.Equal(("POST", "/v6/analytics/session", "application/json"), (request.HttpMethod, request.RawUrl, request.ContentType));
+            Assert.Equal(("POST", "/v6/analytics/session", "application/json"),
+                (request.HttpMethod, request.RawUrl, request.ContentType));
             var document = JsonNode.Parse(request.InputStream)!;
             Answer(call, 200);
             return document;

@@ -42,7 +42,8 @@ public sealed class AdFlowTests : IDisposable
         _app.RunFrames(3);
 
         Assert.Equal([false], _answers);
-        Assert.Equal((1, true, false, AdUnitState.Ready), (_app.World.Clock.Scale, IsMusicPlaying, Ads.iInterstitial.IsShown, unit.State));
+        Assert.Equal((1, true, false, AdUnitState.Ready),
+            (_app.World.Clock.Scale, IsMusicPlaying, Ads.iInterstitial.IsShown, unit.State));
     }
 
     [Fact]
@@ -88,7 +89,8 @@ public sealed class AdFlowTests : IDisposable
     [Fact]
     public void With_no_ad_unit_nothing_starts_and_every_request_is_answered_at_once()
     {
-        using var app = new SdkWorld(config => (config.AndroidBanner, config.AndroidRewarded, config.AndroidInterstitial) = (null, "", null));
+        using var app = new SdkWorld(config =>
+            (config.AndroidBanner, config.AndroidRewarded, config.AndroidInterstitial) = (null, "", null));
 
         app.Started().Sdk.adsManager.ShowRewarded(_answers.Add);
 
@@ -131,6 +133,7 @@ public sealed class AdFlowTests : IDisposable
     {
         _app.Started().Sdk.soundManager.PlayMusic("Theme");
         Ads.ShowInterstitial();
-        Assert.True(rewarded ? Ads.ShowRewarded(_answers.Add) : Ads.ShowInterstitial(() => _answers.Add(false), 0, ignoreDelay: true));
+        Assert.True(rewarded ? Ads.ShowRewarded(_answers.Add) : Ads.ShowInterstitial(() =>
+            _answers.Add(false), 0, ignoreDelay: true));
     }
 }

@@ -52,7 +52,8 @@ public class AdPacingTests
     [InlineData(false, AdsManager.BooleanOverride.True, false, 10)]
     [InlineData(false, AdsManager.BooleanOverride.NoOverride, false, 7)]
     [InlineData(true, AdsManager.BooleanOverride.NoOverride, true, 297)]
-    public void A_rewarded_ad_may_put_off_the_next_interstitial(bool resets, AdsManager.BooleanOverride by, bool isNew, float left)
+    public void A_rewarded_ad_may_put_off_the_next_interstitial(bool resets, AdsManager.BooleanOverride by, bool isNew,
+        float left)
     {
         using var app = Launch(config => (config.rewardedResetDelay, config.useCustomFirstInterDelay) = (resets, isNew));
         app.Sdk.adsManager.rewardedResetDelayOverride = by;

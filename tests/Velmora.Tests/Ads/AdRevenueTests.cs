@@ -15,7 +15,8 @@ public class AdRevenueTests
 
         Assert.Empty(Impressions(first));
         var impression = Assert.Single(Impressions(second)).AsObject();
-        Assert.Equal(["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"], impression.Select(p => p.Key));
+        Assert.Equal(["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"],
+            impression.Select(p => p.Key));
         Assert.Equal(0.00011, (double)impression["value"]!, 1e-12);
         Assert.Equal(["REWARDEDOtherUS"], second.Sdk.dataManager.GetQuarnelRevenue()!.Keys);
     }
@@ -39,11 +40,14 @@ public class AdRevenueTests
             app.Posts[0]["session"]!["ads_rewarded"]!.ToJsonString());
     }
 
-    private static SdkWorld Launch(MemoryStorage? storage = null) => new SdkWorld(config => config.UseBanners = false, storage).Started();
+    private static SdkWorld Launch(MemoryStorage? storage = null) =>
+        new SdkWorld(config => config.UseBanners = false, storage).Started();
 
     private static void Pay(SdkWorld app, double revenue, string network = "House") =>
         app.Network.Rewarded.Notifications.RevenuePaid.Raise(new("unit", "REWARDED", network, "slot", "shop", "card", revenue));
 
     private static IEnumerable<JsonNode> Impressions(SdkWorld app) =>
-        from line in app.Calls(Vendors.Analytics, "event") where (string?)line["name"] == "ad_impression" select line["parameters"];
+        from line in app.Calls(Vendors.Analytics, "event")
+        where (string?)line["name"] == "ad_impression"
+        select line["parameters"];
 }

@@ -22,7 +22,8 @@ public class SessionTests
 
         var (first, second) = (Session(app, 0), Session(app, 1));
         Assert.Equal([(1, "WIN", 2), (2, "LOSE", 1), (2, "START", 3)],
-            first["games"]!.AsArray().Select(game => ((int)game!["level"]!, (string)game["status"]!, (int)game["playtime"]! / 1000)));
+            first["games"]!.AsArray().Select(game =>
+                ((int)game!["level"]!, (string)game["status"]!, (int)game["playtime"]! / 1000)));
         Assert.Equal([1, 1, 1], Figures(first, "nb_start", "nb_win", "nb_lose"));
         Assert.Equal([0, 0, 0], Figures(second, "nb_start", "nb_win", "nb_lose"));
         Assert.NotEqual((string?)first["key"], (string?)second["key"]);
@@ -44,7 +45,8 @@ public class SessionTests
 
         app.Quit();
 
-        Assert.Equal([2, 6, 3, 60, 30, 50], Figures(Session(app, 2), "time_load", "time_no_ads", "time_ads", "fps_no_ads", "fps_ads", "fps"));
+        Assert.Equal([2, 6, 3, 60, 30, 50],
+            Figures(Session(app, 2), "time_load", "time_no_ads", "time_ads", "fps_no_ads", "fps_ads", "fps"));
         Assert.InRange((int)Session(app, 0)["playtime"]!, 6850, 7000);
     }
 
@@ -53,7 +55,8 @@ public class SessionTests
     {
         using var app = new SdkWorld().Started();
 
-        var errors = app.ErrorsOf(() => Array.ForEach([63, 64, -1, 0, 63], key => app.Sdk.analyticsManager.AddCustomEvent(key, 2)));
+        var errors = app.ErrorsOf(() =>
+            Array.ForEach([63, 64, -1, 0, 63], key => app.Sdk.analyticsManager.AddCustomEvent(key, 2)));
         app.Quit();
 
         Assert.Equal(2, errors.Count);

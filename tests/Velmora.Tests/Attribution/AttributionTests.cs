@@ -14,7 +14,8 @@ public class AttributionTests
         app.Sdk.mmpManager.SendEvent("late");
         app.Sdk.mmpManager.SetConsent(false);
 
-        Assert.Equal(calls, string.Join(' ', from line in app.Journal where (string?)line["service"] == "Wendmark" select line["call"]));
+        Assert.Equal(calls,
+            string.Join(' ', from line in app.Journal where (string?)line["service"] == "Wendmark" select line["call"]));
         Assert.Equal(vendor, (string?)app.Posts[0]["session"]!["mmp"]);
         Assert.Equal(isEnabled, (bool)app.Posts[0]["session"]!["wendmark"]!["is_init"]!);
         Assert.DoesNotContain(app.Journal, line => line.ToJsonString().Contains("SECRETKEY"));
@@ -27,7 +28,8 @@ public class AttributionTests
         var backend = app.Sdk.mmpManager.mmpBackendManager;
 
         backend.DeferredDeeplinkCallback(
-            new Dictionary<string, string> { ["clicked_wendmark_link"] = "TRUE", ["is_first_session"] = "1", ["campaign_id"] = "42" });
+            new Dictionary<string,
+                string> { ["clicked_wendmark_link"] = "TRUE", ["is_first_session"] = "1", ["campaign_id"] = "42" });
 
         var record = backend.mmpBackendData;
         Assert.Equal((true, false, "42", "organic"),

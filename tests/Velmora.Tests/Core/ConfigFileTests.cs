@@ -15,7 +15,8 @@ public sealed class ConfigFileTests : IDisposable
 
         var config = new BVConfig { InterstitialInterval = 90, AndroidBanner = "banner" }.Overlay(_path);
 
-        Assert.Equal((true, false, null, 90), (config.Vibration, config.PauseGameDuringAd, config.AndroidBanner, config.InterstitialInterval));
+        Assert.Equal((true, false, null, 90),
+            (config.Vibration, config.PauseGameDuringAd, config.AndroidBanner, config.InterstitialInterval));
         Assert.Equal(["a"], config.ABSamples);
         Assert.Equal(BVLogCategories.VLRequests | BVLogCategories.AdMediation, config.activeLogs);
     }
@@ -40,6 +41,7 @@ public sealed class ConfigFileTests : IDisposable
         else
             File.WriteAllText(_path, text);
 
-        Assert.Equal($"The config file {_path} {cause}.", Assert.Throws<ConfigException>(() => new BVConfig().Overlay(_path)).Message);
+        Assert.Equal($"The config file {_path} {cause}.",
+            Assert.Throws<ConfigException>(() => new BVConfig().Overlay(_path)).Message);
     }
 }

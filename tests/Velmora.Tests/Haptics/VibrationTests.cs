@@ -41,5 +41,7 @@ public class VibrationTests
     }
 
     private static IEnumerable<string> Felt(SdkWorld app) =>
-        from line in app.Journal where (string?)line["service"] == JournalHaptics.Service select (string)(line["name"] ?? line["call"])!;
+        from line in app.Journal
+        where (string?)line["service"] == JournalHaptics.Service
+        select (string)(line["name"] ?? line["call"])!;
 }

@@ -11,13 +11,15 @@ public class LanguageTests
     [InlineData("he-IL", "IW", "EN", "Music")]
     [InlineData("hi-IN", "EN", "EN", "Music")]
     [InlineData("", "EN", "EN", "Music")]
-    public void The_first_launch_takes_the_system_language_and_later_ones_keep_it(string locale, string saved, string shown, string text)
+    public void The_first_launch_takes_the_system_language_and_later_ones_keep_it(string locale, string saved, string shown,
+        string text)
     {
         using var first = new SdkWorld(platform: DeviceIn(locale));
         using var app = new SdkWorld(storage: first.Quit(), platform: DeviceIn("de-DE"));
 
         var languages = app.Sdk.i18nManager;
-        Assert.Equal((saved, shown, text), (app.Sdk.dataManager.GetLanguage(), languages.GetLanguage(), languages.GetString("Music")));
+        Assert.Equal((saved, shown, text),
+            (app.Sdk.dataManager.GetLanguage(), languages.GetLanguage(), languages.GetString("Music")));
     }
 
     [Fact]

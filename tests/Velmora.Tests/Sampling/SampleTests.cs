@@ -30,7 +30,8 @@ public class SampleTests
         using var second = new SdkWorld(config => config.ABVersion = 2, first.Quit(), random: new FixedDraw(0));
 
         var samples = second.Sdk.abTestingManager;
-        Assert.Equal(("1-a", false, false), (samples.GetPlayerSample(), samples.IsPlayerSample("a"), samples.IsPlayerSampleContains("a")));
+        Assert.Equal(("1-a", false, false),
+            (samples.GetPlayerSample(), samples.IsPlayerSample("a"), samples.IsPlayerSampleContains("a")));
     }
 
     [Theory]

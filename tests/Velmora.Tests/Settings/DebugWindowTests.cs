@@ -61,7 +61,8 @@ public class DebugWindowTests
     {
         using var app = Unlocked(out var debug);
         app.Platform.Device = app.Platform.Device with { Locale = CultureInfo.GetCultureInfo("de-DE") };
-        var button = debug.cheatsContent.FindAllInChildren<UiButton>().Single(each => each.FindInChildren<UiText>()?.Text == tool);
+        var button = debug.cheatsContent.FindAllInChildren<UiButton>().Single(each =>
+            each.FindInChildren<UiText>()?.Text == tool);
         Tap(app, button);
         var before = debug.customInput.Text;
 

@@ -83,6 +83,22 @@ public class SettingsWindowTests
         Assert.EndsWith($" ({app.Sdk.dataManager.GetPlayerSample()})", window.tVersion.Text);
     }
 
+    [Theory]
+    [InlineData(540, 960, 1600, 600, 0)]
+    [InlineData(1280, 720, 400, 1000, 0.69f)]
+    public void The_window_stays_within_reach_after_the_screen_turns(int width, int height, int newWidth, int newHeight,
+        float match)
+    {
+        using var app = new SdkWorld(beforeBoot: world => world.Graphics.ScreenSize = new(width, height));
+        var window = Open(app);
+
+        app.World.Graphics.ScreenSize = new(newWidth, newHeight);
+        app.RunFrames(3);
+
+        Assert.Equal(match, window.Get<UiCanvas>().Match);
+        Assert.All(window.Object.FindAllInChildren<UiControl>(), control => Assert.True(app.Hands.CanReach(control)));
+    }
+
     internal static SettingsWindow Open(SdkWorld app)
     {
         app.Sdk.settingManager.Show();

@@ -71,7 +71,8 @@ public sealed class SoundTests : IDisposable
         Sound.UnPauseEffect("Hum");
         _app.Run(2);
         Assert.True(hum.IsPlaying);
-        Assert.Equal(["EFFECT NOT FOUND OR NOT LOOPING Beep", "EFFECT NOT FOUND Boop", "EFFECT NOT FOUND Bap", "MUSIC NOT FOUND Polka"],
+        Assert.Equal(["EFFECT NOT FOUND OR NOT LOOPING Beep", "EFFECT NOT FOUND Boop", "EFFECT NOT FOUND Bap",
+            "MUSIC NOT FOUND Polka"],
             errors.Select(line => line["[SOUNDMANAGER] ".Length..]));
     }
 

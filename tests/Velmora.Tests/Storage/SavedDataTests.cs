@@ -19,7 +19,8 @@ public class SavedDataTests
         ADataManager.DeleteAll(forceDeletion: false);
         ADataManager.ForceSave();
 
-        Assert.Equal(new() { ["FLAG1"] = 1, ["SLOTS1"] = "[2,0,1]", ["CARD1"] = """{"day":2,"name":null}""" }, app.Storage.Values);
+        Assert.Equal(new() { ["FLAG1"] = 1, ["SLOTS1"] = "[2,0,1]", ["CARD1"] = """{"day":2,"name":null}""" },
+            app.Storage.Values);
         Assert.Equal(DayOfWeek.Tuesday, ADataManager.GetObject<Card>("CARD")!.day);
         Assert.False(ADataManager.HasKey("FLAG1"));
     }

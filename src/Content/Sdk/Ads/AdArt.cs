@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brevant.Content;
 
-/// <summary>The backdrop of a full-screen ad. Both pictures are smooth and stretched far, so they stay off the kit's sheet.</summary>
+/// <summary>
+/// The backdrop of a full-screen ad. Both pictures are smooth and stretched far, so they stay off the kit's sheet.
+/// </summary>
 internal static class AdArt
 {
     public static Sprite Sky { get; } = new(Paint.Texture(4, 256, static canvas =>

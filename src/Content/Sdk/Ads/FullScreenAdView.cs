@@ -2,7 +2,9 @@ using Brevant.LocalServices;
 
 namespace Brevant.Content;
 
-/// <summary>An interstitial or a rewarded ad: a card with a tip, and a countdown. It moves on real time and blocks all below.</summary>
+/// <summary>
+/// An interstitial or a rewarded ad: a card with a tip, and a countdown. It moves on real time and blocks all below.
+/// </summary>
 public sealed class FullScreenAdView : Behaviour
 {
     private readonly SceneObject _sky, _rays, _timer, _rewardPromise;

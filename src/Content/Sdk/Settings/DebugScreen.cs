@@ -54,7 +54,9 @@ internal static class DebugScreen
         });
     }
 
-    /// <summary>A tool is titled after it is made. Its title is translated if it is a phrase; a developer's own need not be.</summary>
+    /// <summary>
+    /// A tool is titled after it is made. Its title is translated if it is a phrase; a developer's own need not be.
+    /// </summary>
     private sealed class ToolTitle : Behaviour
     {
         protected override void OnFirstFrame()

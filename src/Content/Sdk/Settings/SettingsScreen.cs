@@ -8,7 +8,8 @@ internal static class SettingsScreen
     private static readonly Template<LangSelector> LanguageEntry = new("Language", static root =>
     {
         var button = root.Part(0, LineHeight).AsButton(Tone.Navy);
-        var entry = root.Add(new LangSelector { bLang = button, icon = button.Icon(null).Sized(156, 110).Left(40, y: Tone.Lip / 2) });
+        var flag = button.Icon(null).Sized(156, 110).Left(40, y: Tone.Lip / 2);
+        var entry = root.Add(new LangSelector { bLang = button, icon = flag });
         var name = button.Text("", 72).AlignedLeft().Fill(240, 160, 10, 10 + Tone.Lip);
         root.Add(new LanguageCaption(entry, name, currentMark: button.Icon(Icons.Check).Right(40, y: Tone.Lip / 2).Object));
         return entry;
