@@ -39,8 +39,8 @@ public sealed class SettingsDebugWindow : Component
     }
 
     /// <param name="onValidate">Takes the typed text, or refuses it with a <see cref="FormatException"/>.</param>
-    public static UiButton AddInputCustomDebug(string buttonTitle, Action<string> onValidate, CurrentValueSetter? currentValue =
-        null)
+    public static UiButton AddInputCustomDebug(string buttonTitle, Action<string> onValidate,
+        CurrentValueSetter? currentValue = null)
     {
         var button = Current.CreateButton(buttonTitle);
         Current.SetupCustomWindow(button, onValidate, currentValue);
@@ -61,8 +61,9 @@ public sealed class SettingsDebugWindow : Component
         AddInputCustomDebug("Change Interstitial Delay",
             text => Sdk.adsManager.delayInterstitialOverride = ReadNumber(text, least: float.MinValue),
             () => Sdk.adsManager.GetInterstitialInterval().ToString(Locale));
-        AddInputCustomDebug("Change Timescale", text => Clock.Scale = ReadNumber(text, least: 0), () =>
-            Clock.Scale.ToString(Locale));
+        AddInputCustomDebug("Change Timescale",
+            text => Clock.Scale = ReadNumber(text, least: 0),
+            () => Clock.Scale.ToString(Locale));
     }
 
     internal void SetupCustomWindow(UiButton button, Action<string> onValidate, CurrentValueSetter? currentValue) =>

@@ -133,7 +133,8 @@ public sealed class AdFlowTests : IDisposable
     {
         _app.Started().Sdk.soundManager.PlayMusic("Theme");
         Ads.ShowInterstitial();
-        Assert.True(rewarded ? Ads.ShowRewarded(_answers.Add) : Ads.ShowInterstitial(() =>
-            _answers.Add(false), 0, ignoreDelay: true));
+        Assert.True(rewarded
+            ? Ads.ShowRewarded(_answers.Add)
+            : Ads.ShowInterstitial(() => _answers.Add(false), 0, ignoreDelay: true));
     }
 }

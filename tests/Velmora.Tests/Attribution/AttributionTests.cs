@@ -27,9 +27,12 @@ public class AttributionTests
         using var app = new SdkWorld().Started();
         var backend = app.Sdk.mmpManager.mmpBackendManager;
 
-        backend.DeferredDeeplinkCallback(
-            new Dictionary<string,
-                string> { ["clicked_wendmark_link"] = "TRUE", ["is_first_session"] = "1", ["campaign_id"] = "42" });
+        backend.DeferredDeeplinkCallback(new Dictionary<string, string>
+        {
+            ["clicked_wendmark_link"] = "TRUE",
+            ["is_first_session"] = "1",
+            ["campaign_id"] = "42",
+        });
 
         var record = backend.mmpBackendData;
         Assert.Equal((true, false, "42", "organic"),
