@@ -16,6 +16,8 @@ public sealed class HPBar : BVBehaviour
 
     private float _totalHP;
 
+    public float TotalHP => _totalHP;
+
     public void Init(float totalHP)
     {
         _totalHP = totalHP;

@@ -24,6 +24,9 @@ public sealed class Tone
     /// <summary>Anything neutral.</summary>
     public static Tone Blue { get; } = new(0x25B8FA, 0x1470C8);
 
+    /// <summary>The player's own colour: getting into a robot, and out of it.</summary>
+    public static Tone Cyan { get; } = new(0x1FE0F2, 0x0C93B8);
+
     /// <summary>The one thing on the screen that is most worth pressing.</summary>
     public static Tone Yellow { get; } = new(0xFFC61F, 0xD97A0B);
 

@@ -1,0 +1,25 @@
+namespace Brevant.Content;
+
+/// <summary>The four screens of the level flow. All start hidden; the game shows the one that its state calls for.</summary>
+public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, MenuLose Lose)
+{
+    /// <summary>Also adds the loading screen. Add the game and the wallet to the scene first, so that they wake first.</summary>
+    public static GameScreens Build(Scene scene)
+    {
+        var root = scene.Add("Screens");
+        var takings = root.Add(new LevelTakings());
+        LoadingCover.Build(root.AddChild("Loading"));
+        return new(
+            HomeScreen.Build(Hidden("Home")),
+            HudScreen.Build(Hidden("In game")),
+            ResultScreens.Win(Hidden("Win"), takings),
+            ResultScreens.Lose(Hidden("Lose"), takings));
+
+        SceneObject Hidden(string name)
+        {
+            var screen = root.AddChild(name);
+            screen.IsActive = false;
+            return screen;
+        }
+    }
+}

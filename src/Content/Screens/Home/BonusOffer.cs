@@ -1,0 +1,32 @@
+namespace Brevant.Content;
+
+/// <summary>Two bonus cards under the hero's feet, and the refusal where the play button would be.</summary>
+internal static class BonusOffer
+{
+    private static readonly Template<BonusButton> Card = new("Bonus card", BuildCard);
+
+    public static BMReward Build(UiRect area)
+    {
+        var cards = area.Hidden().Row(spacing: 28).Sized(0, 300).Bottom(272);
+        var refuse = area.Button("No thanks, play", Tone.Green, fontSize: 72).Sized(580, 236).Bottom();
+        refuse.Object.Children[0].Get<UiText>().Wrapped().Faded(() => refuse.Image.Alpha);
+        return area.Object.Add(new BMReward(cards.Object, Card) { bNoThanks = refuse });
+    }
+
+    private static BonusButton BuildCard(SceneObject root)
+    {
+        var card = root.Part(576, 300).AsButton(Tone.Purple);
+        var plate = card.Pill(190, 226).TopLeft(24, 26);
+        plate.Caption(static () => Words.Of("{0} games", BVBehaviour.GAME.menuHome.bonusMenu.Get<BMReward>().persistence), 38)
+            .Tinted(Palette.Gold).Sized(166, 50).Bottom(12);
+        var offer = root.Add(new BonusButton
+        {
+            bActivate = card,
+            iIcon = plate.Icon(null, 160).Top(8),
+            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Wrapped().Sized(320, 200).TopLeft(228, 44),
+        });
+        card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge();
+        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 130).TopRight(-20, -50);
+        return offer;
+    }
+}

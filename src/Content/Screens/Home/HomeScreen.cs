@@ -1,0 +1,40 @@
+namespace Brevant.Content;
+
+/// <summary>The title above the hero and the buttons below it, with the level itself as the backdrop.</summary>
+internal static class HomeScreen
+{
+    private const float ButtonRow = 64, ButtonHeight = 236, ShopButtonsApart = 458;
+
+    public static MenuHome Build(SceneObject root)
+    {
+        var screen = root.Screen(ScreenOrder.Main);
+        screen.Icon(Logo.Sprite).Named("Logo").Sized(980, 490).Top(190);
+        screen.LevelPlate();
+        screen.CoinCounter();
+
+        var play = screen.Button("Play", Tone.Green, Icons.Play, 112).Sized(580, ButtonHeight).Bottom(ButtonRow);
+        var freeCoins = Tile(screen, "Free coins", Icons.Gift, Tone.Purple).Sized(220).TopRight(36, 700);
+        freeCoins.AdBadge();
+        var customize = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart);
+        var customizeBesideChips = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Sized(220).TopLeft(36, 700);
+
+        return root.Add(new MenuHome(ShopWindow.Build(root.AddChild("Shop")), customize, customizeBesideChips)
+        {
+            bPlay = play.Moving(Motions.Pulse),
+            bSetting = screen.IconButton(Icons.Gear, Tone.Blue, 150).Named("Settings").TopLeft(40, 40),
+            bOpenArmory = Tile(screen, "Armory", Icons.Upgrade, Tone.Orange).Bottom(ButtonRow, x: -ShopButtonsApart),
+            bOpenMenuFreeCoins = freeCoins,
+            bonusMenu = BonusOffer.Build(screen.Box("Bonus offer").Sized(1200, 700).Bottom(ButtonRow)),
+            menuFreeCoins = FreeCoinsWindow.Build(root.AddChild("Free coins")),
+            ratePopup = RatePrompt.Template.Instantiate(root),
+        });
+    }
+
+    private static UiButton Tile(UiRect screen, string phrase, Sprite icon, Tone tone)
+    {
+        var tile = screen.Box(phrase).Sized(264, ButtonHeight).AsButton(tone);
+        tile.Icon(icon).Fill(20, 20, 16, 84);
+        tile.Label(phrase, 44).Sized(0, 56).Bottom(34).Wide(18);
+        return tile;
+    }
+}

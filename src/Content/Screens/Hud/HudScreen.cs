@@ -1,0 +1,71 @@
+namespace Brevant.Content;
+
+/// <summary>The controls keep to the corners, so that a drag can start anywhere else.</summary>
+internal static class HudScreen
+{
+    private const int WeaponSlots = 3;
+    private const float Margin = 56;
+
+    public static MenuGame Build(SceneObject root)
+    {
+        var screen = root.Screen(ScreenOrder.Main);
+        screen.LevelPlate();
+        screen.CoinCounter();
+        var possess = Prompt(screen.Box("Possess").BottomRight(Margin, 400), "Take over", Icons.Bolt);
+        KeyHint(possess.button, "E");
+        return root.Add(new MenuGame
+        {
+            uiJoystick = Joystick(root.AddChild("Joystick")),
+            bBack = screen.IconButton(Icons.Home, Tone.Navy, 150).Named("Back").TopLeft(40, 40),
+            bJump = screen.RoundButton(Icons.Jump, Tone.Navy, 270).Named("Jump").BottomRight(Margin, Margin),
+            btCallToAction = possess,
+            btDismount = Prompt(screen.Box("Dismount").BottomRight(400, Margin), "Hop out", Icons.Dismount),
+            weaponMenu = WeaponPicker(screen),
+        });
+    }
+
+    private static UiJoystick Joystick(SceneObject root)
+    {
+        // The knob's reach follows the screen's height alone, and so must the ring.
+        var canvas = root.Add(new UiCanvas { SortOrder = ScreenOrder.Joystick, Match = 1 });
+        var ring = canvas.Icon(Surfaces.JoystickRing, 2 * UiJoystick.MAX_DISTANCE + 70);
+        return root.Add(new UiJoystick { iBg = ring, iPoint = ring.Icon(Surfaces.JoystickKnob, 200) });
+    }
+
+    private static BtCallToAction Prompt(UiRect place, string phrase, Sprite icon)
+    {
+        place.Sized(290).Hidden();
+        place.Icon(ScreenArt.Ring, 290).Tinted(Palette.HeroCyan).Moving(Motions.Ripple);
+        var button = place.RoundButton(icon, Tone.Cyan, 290);
+        button.Label(phrase, 56).Sized(340, 72).Bottom(-14);
+        return place.Object.Add(new BtCallToAction { button = button });
+    }
+
+    private static void KeyHint(UiButton button, string key) =>
+        button.Stretched(Tone.White.Button()).Named("Key").Sized(104, 112).TopLeft(-10, -14)
+            .Text(key, 60).Inked().Fill(8, 8, 10, 8 + Tone.Lip);
+
+    private static WeaponMenu WeaponPicker(UiRect screen)
+    {
+        var dimmer = screen.Stretched(ScreenArt.Solid).Named("Weapons").Tinted(Palette.Ink.WithAlpha(0));
+        var menu = dimmer.Fill(0, 0, 0, -Kit.BannerHeight).Box("Above the banner").Fill(0, 0, 0, Kit.BannerHeight);
+
+        // Grows out of the corner where its button is.
+        var panel = menu.Box("Panel");
+        panel.Pivot = Vector2.Zero;
+        var beside = panel.Fill().Box("Beside").Fill().Object.Add(new UiButton());
+        var tray = panel.Panel(1010, 520).BottomLeft(Margin - 10, 340);
+        tray.Label("Choose your weapon", 60).Top(40);
+        var slots = tray.Row(spacing: 20).Sized(0, 310).Bottom(70);
+        for (var slot = 0; slot < WeaponSlots; slot++)
+        {
+            var id = slot;
+            slots.IconButton(null, Tone.White).Sized(290, 310).Icon(Icons.Check, 110).TopRight(-8, -18)
+                .SeenWhile(() => LittleRobot.weaponId == id);
+        }
+
+        var current = menu.IconButton(null, Tone.White, 240).Named("Weapon").BottomLeft(Margin, Margin);
+        current.Icon(Icons.Retry, 92).TopRight(-22, -26);
+        return dimmer.Object.Add(new WeaponMenu(current, beside, panel.Object, slots.Object));
+    }
+}

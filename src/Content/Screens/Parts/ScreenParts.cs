@@ -1,0 +1,43 @@
+namespace Brevant.Content;
+
+/// <summary>The pieces that several of the game's screens share.</summary>
+internal static class ScreenParts
+{
+    extension(Component parent)
+    {
+        /// <inheritdoc cref="Content.Caption"/>
+        public UiText Caption(Func<string> compose, float size)
+        {
+            var text = parent.Text("", size);
+            text.Object.Add(new Caption(text, compose));
+            return text;
+        }
+
+        /// <summary>In the top right corner, the same on every screen.</summary>
+        public void CoinCounter()
+        {
+            var pill = parent.Box("Coin counter").Sized(340, 96).TopRight(44, 66).CoinPill();
+            pill.Object.Add(new CoinAnimated(pill.Object, pill.Object.Children[1].Get<UiText>()));
+        }
+
+        public void LevelPlate() => parent.Pill(380, 96).Named("Level").Top(66)
+            .Caption(static () => Words.Of("Level {0}", BVBehaviour.DATAMANAGER.GetLevel()), 60).Fill(28, 28, 4, 4);
+    }
+
+    extension<T>(T part) where T : Component
+    {
+        /// <summary>Has the part seen only while the condition holds.</summary>
+        public T SeenWhile(Func<bool> condition) => part.Faded(() => condition() ? 1 : 0);
+
+        public T Faded(Func<float> opacity)
+        {
+            part.Object.Add(new Fader(opacity));
+            return part;
+        }
+    }
+
+    private sealed class Fader(Func<float> opacity) : UiElement
+    {
+        protected override void AfterFrame() => Rect.Opacity = opacity();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brevant.Content;
+
+/// <summary>The sort orders of the game's canvases.</summary>
+internal static class ScreenOrder
+{
+    public const int Joystick = 0;
+    public const int Main = 10;
+    public const int Window = 20;
+
+    /// <summary>The rate prompt opens while the next map loads, and must wait under the cover.</summary>
+    public const int Loading = SdkOrder.RatePrompt + 1;
+}
