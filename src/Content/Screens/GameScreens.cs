@@ -8,6 +8,7 @@ public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, Menu
     {
         var root = scene.Add("Screens");
         var takings = root.Add(new LevelTakings());
+        root.Add(new ClickSounds());
         LoadingCover.Build(root.AddChild("Loading"));
         return new(
             HomeScreen.Build(Hidden("Home")),

@@ -20,6 +20,9 @@ public sealed class UiSystem : IQuadSource
         world.Graphics.QuadSources.Add(this);
     }
 
+    /// <summary>A finger has been lifted on the control that it pressed. Raised before the control acts on it.</summary>
+    public Signal<UiControl> Tapped { get; } = new();
+
     /// <summary>The control that was pressed last, until a press lands outside it.</summary>
     public UiControl? Focus
     {

@@ -15,6 +15,7 @@ internal static class ShopWindow
 
         var upgrades = window.Box("Upgrades").Fill();
         OpenTab(upgrades, "Armory", Icons.Upgrade, side: -1);
+        ArmoryPage.Build(Body(upgrades));
 
         var skins = window.Box("Skins").Fill().Hidden();
         OpenTab(skins, "Skins", Icons.Skin, side: 1);

@@ -47,8 +47,10 @@ public abstract class UiControl : UiElement
             return;
         IsPressed = false;
         StateChanged.Raise();
-        if (clicks)
-            OnClick();
+        if (!clicks)
+            return;
+        World.Ui.Tapped.Raise(this);
+        OnClick();
     }
 
     internal virtual void OnDrag(Vector2 point) { }
