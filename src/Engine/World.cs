@@ -69,6 +69,7 @@ public sealed class World : IMortal, IDisposable
 
         Input.BeginFrame();
         Ui.RoutePointers();
+        Gestures.RepeatIfStill();
 
         Behaviours.RunFirstFrames();
 

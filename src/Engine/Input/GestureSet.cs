@@ -15,6 +15,12 @@ public sealed class GestureSet
             gesture.Feed(pointer);
     }
 
+    internal void RepeatIfStill()
+    {
+        foreach (var gesture in _gestures)
+            gesture.RepeatIfStill();
+    }
+
     internal void Reset()
     {
         foreach (var gesture in _gestures)

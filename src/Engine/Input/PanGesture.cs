@@ -7,6 +7,7 @@ public sealed class PanGesture
 {
     private int? _finger;
     private Vector2 _origin;
+    private bool _hasReported;
 
     /// <summary>Pixels that the finger must travel first. At 0 the gesture begins with the press.</summary>
     public float Threshold { get; set; }
@@ -16,7 +17,7 @@ public sealed class PanGesture
     /// <summary>Where the finger is, in screen pixels.</summary>
     public Vector2 Focus { get; private set; }
 
-    /// <summary>The gesture has begun, moved or ended.</summary>
+    /// <summary>The gesture has begun or ended, or has gone on for another frame.</summary>
     public Signal Updated { get; } = new();
 
     internal void Feed(PointerEvent pointer)
@@ -37,6 +38,14 @@ public sealed class PanGesture
             Enter(GestureState.Began);
     }
 
+    /// <summary>A real finger trembles, and so reports in every frame. A mouse held still must do the same.</summary>
+    internal void RepeatIfStill()
+    {
+        if (!_hasReported && State is GestureState.Began or GestureState.Executing)
+            Enter(GestureState.Executing);
+        _hasReported = false;
+    }
+
     /// <summary>Ends a pan in progress. A finger that stays down begins another when it moves.</summary>
     internal void Reset()
     {
@@ -48,6 +57,7 @@ public sealed class PanGesture
     private void Enter(GestureState state)
     {
         State = state;
+        _hasReported = true;
         Updated.Raise();
     }
 }
