@@ -10,7 +10,11 @@ public sealed class JournalGameService(Journal journal) : IWebTransport
 
     public Task<WebAnswer> PostAsync(string url, byte[] body, string contentType)
     {
-        journal.Write(Service, "post", ("url", url), ("body", JsonNode.Parse(body)));
+        // The journal is a file that gets passed around, and the game's key opens the debug window.
+        var record = JsonNode.Parse(body);
+        if (record is JsonObject fields && fields["game_key"] is not null)
+            fields["game_key"] = "***";
+        journal.Write(Service, "post", ("url", url), ("body", record));
         return Task.FromResult(WebAnswer.Of(Json.EmptyObject));
     }
 
