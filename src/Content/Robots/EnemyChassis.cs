@@ -1,0 +1,55 @@
+namespace Brevant.Content;
+
+/// <summary>The pieces of an enemy.</summary>
+internal static class EnemyChassis
+{
+    public static Chassis<RobotModel> Of(SceneObject root, Func<SceneObject, RobotModel> buildModel) =>
+        new(root, Layers.Enemy, buildModel, new RigidBody { IsKinematic = true });
+
+    extension(Chassis<RobotModel> chassis)
+    {
+        /// <summary>A gun that fires at the end of the model's wind-up, so that the player sees each shot coming.</summary>
+        public ShootWeapon AddWindUpGun(WeaponType type, Template<Projectile> projectile, GunStats stats, int muzzleSet = 0) =>
+            chassis.AddGun(
+                type, projectile, stats, _ => chassis.Model.Object.Add(new AnimCooldown("Attack", "Attack", stats.Interval)), muzzleSet);
+
+        /// <summary>Gives it its brain, its coins and its wreck. One with no speed never moves.</summary>
+        /// <param name="host">What the player gets for the wreck, if it can be taken.</param>
+        public Enemy Finish(EnemyStats stats, ATargetDetector detector, WeaponController weapons, Template<PlayerRobot>? host = null)
+        {
+            var root = chassis.Root;
+            var agent = root.Add(new NavAgent
+            {
+                Speed = stats.Speed,
+                Radius = chassis.Model.Radius,
+                BaseOffset = RobotScale.OriginHeight,
+                TurnSpeed = 0,
+            });
+            var robot = root.Add(
+                new Robot { baseHps = stats.Hp, animator = chassis.Model.Animator, targetDetector = detector, weaponController = weapons });
+            var purse = root.Add(new CoinGenerator());
+
+            chassis.ShowDeathOf(robot);
+            robot.onKilled.Listen(robot, () =>
+            {
+                purse.GenerateCoins(stats.Coins);
+                // A wreck is in nobody's way, and one that cannot be taken does not even block the view.
+                agent.IsEnabled = detector.IsEnabled = false;
+                Effects.WreckSmoke.Instantiate(root);
+                if (host is null)
+                    chassis.Collider.IsEnabled = false;
+                else
+                    Effects.WreckRing(chassis.Model.Object, chassis.Model.Radius + 0.7f);
+            });
+
+            return root.Add(new Enemy
+            {
+                robot = robot,
+                aiRobot = root.Add(stats.Speed > 0
+                    ? new AIRobot { navMeshAgent = agent, attackRange = stats.Range }
+                    : new AIStaticRobot { navMeshAgent = agent, attackRange = stats.Range }),
+                possessableEntityBehaviour = host is null ? null : root.Add(new PossessableEntity { pfSubstitute = host }),
+            });
+        }
+    }
+}

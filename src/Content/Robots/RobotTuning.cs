@@ -1,0 +1,32 @@
+namespace Brevant.Content;
+
+/// <param name="Force">A straight shot's speed; a bomb's or a missile's speed factor.</param>
+/// <param name="Interval">Seconds from one shot to the next.</param>
+public sealed record GunStats(float Damage, float Force, float Interval);
+
+/// <param name="Speed">Units a second. The player makes that across the screen, and two thirds of it up the screen.</param>
+/// <param name="Sight">How far it finds a target.</param>
+public record RobotStats(float Hp, float Speed, float Sight);
+
+/// <param name="Range">The distance at which it stops to attack.</param>
+public sealed record EnemyStats(float Hp, float Speed, float Sight, float Range, GunStats Gun, int Coins) : RobotStats(Hp, Speed, Sight);
+
+public sealed record HostStats(float Hp, float Speed, float Sight, GunStats Gun) : RobotStats(Hp, Speed, Sight);
+
+/// <summary>Every robot's numbers. An enemy sees a little farther than the hero, and a taken wreck outguns them both.</summary>
+public static class RobotTuning
+{
+    public static readonly RobotStats Hero = new(Hp: 10, Speed: 9.5f, Sight: 11.5f);
+
+    public static readonly EnemyStats Gunner = new(Hp: 4, Speed: 3.6f, Sight: 13, Range: 10, new(Damage: 1, Force: 8, Interval: 1.6f), Coins: 4);
+    public static readonly EnemyStats Roller = new(Hp: 6, Speed: 5.5f, Sight: 13, Range: 7, new(Damage: 1, Force: 9, Interval: 1.2f), Coins: 5);
+    public static readonly EnemyStats Turret = new(Hp: 8, Speed: 0, Sight: 14, Range: 14, new(Damage: 1, Force: 12, Interval: 1.1f), Coins: 6);
+    public static readonly EnemyStats Bomber = new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 12, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
+    public static readonly EnemyStats MissileWalker = new(Hp: 10, Speed: 3, Sight: 15, Range: 12, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
+
+    public static readonly HostStats SphereHost = new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 2, Force: 22, Interval: 0.4f));
+    public static readonly HostStats TurretHost = new(Hp: 20, Speed: 0, Sight: 21, new(Damage: 1.5f, Force: 34, Interval: 0.14f));
+    public static readonly HostStats WalkerHost = new(Hp: 18, Speed: 8.5f, Sight: 14, new(Damage: 4.5f, Force: 5, Interval: 0.5f));
+
+    public static readonly (float Damage, float MinSpeed) Ram = (Damage: 6, MinSpeed: 4);
+}
