@@ -1,0 +1,73 @@
+namespace Brevant.Tests;
+
+public class ShootingTests
+{
+    [Fact]
+    public void The_robot_raises_its_gun_turns_and_shoots_an_enemy_down_with_a_few_reused_shots()
+    {
+        using var game = TestGame.OnFlatGround();
+        var enemy = game.SpawnDummy(Enemies.MissileWalker, x: 8);
+
+        game.RunFrames(9);
+        Assert.Empty(GamePool.Instance.Object.Children);
+        game.RunUntil(() => !enemy.robot.isAlive);
+
+        Assert.True(game.Robot.Object.Forward.X > 0.99f);
+        Assert.InRange(GamePool.Instance.Object.Children.Count, 1, 2);
+    }
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(-1, 0)]
+    public void A_selection_outside_the_list_takes_the_weapon_at_its_nearer_end(int id, int selected)
+    {
+        using var game = TestGame.OnFlatGround();
+        var weapons = game.Robot.weaponController;
+
+        weapons.SelectWeapon(id);
+        Assert.Equal((selected, weapons.weapons[selected]), (weapons.CustomId, weapons.CurrentWeapon));
+        Assert.Equal(selected == 0, game.Robot.AutoShootAtTarget);
+
+        weapons.SelectNextWeapon();
+        Assert.Equal((selected + 1) % 3, weapons.CustomId);
+    }
+
+    [Fact]
+    public void A_shot_that_hits_nothing_returns_to_its_pool_after_four_seconds()
+    {
+        using var game = TestGame.OnFlatGround();
+
+        game.Robot.weaponController.UseWeapon(Vector3.Up);
+        var shot = Assert.Single(GamePool.Instance.Object.Children);
+        Assert.Equal(Layers.PlayerProjectile, shot.Layer);
+
+        game.Run(3.9f);
+        Assert.True(shot.IsActive);
+        game.Run(0.2f);
+        Assert.False(shot.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Gunner")]
+    [InlineData("Turret")]
+    [InlineData("Bomber")]
+    [InlineData("Missile walker")]
+    public void Each_kind_of_shot_hurts_a_robot_that_stands_still_spares_friends_and_ends_with_its_map(string kind)
+    {
+        var template = new[] { Enemies.Gunner, Enemies.Turret, Enemies.Bomber, Enemies.MissileWalker }.Single(enemy => enemy.Name == kind);
+        using var game = TestGame.OnFlatGround(map => map.AddEnemy(template, 0, 9));
+        var (hero, friend) = (game.Robot, game.SpawnDummy(Enemies.Gunner, x: 1.5f).robot);
+        hero.targetDetector.IsEnabled = false;
+        hero.targetDetector.currentTarget = null;
+        bool IsShotInFlight() => GamePool.Instance.Object.Children.Any(shot => shot.IsActive);
+
+        game.RunUntil(() => hero.hps < hero.baseHps, withinSeconds: 4);
+        Assert.Equal(friend.baseHps, friend.hps);
+
+        game.RunUntil(() => !IsShotInFlight());
+        game.RunUntil(IsShotInFlight);
+        game.Hands.Tap(game.Hud.bBack);
+        game.RunFrames(4);
+        Assert.False(IsShotInFlight());
+    }
+}
