@@ -65,6 +65,8 @@ public sealed class World : IMortal, IDisposable
     {
         if (IsPaused || IsDestroyed)
             return;
+        // A host may have put a context of its own on the thread since the last frame.
+        SynchronizationContext.SetSynchronizationContext(Scheduler.MainThread);
         Clock.BeginFrame(realSeconds);
 
         Input.BeginFrame();

@@ -60,7 +60,8 @@ public sealed class TimingTests : IDisposable
     {
         var work = new TaskCompletionSource();
         int? resumedOn = null;
-        Continue();
+        _stage.World.Scheduler.Post(Continue);
+        _stage.RunFrames();
         var worker = new Thread(work.SetResult);
         worker.Start();
         worker.Join();

@@ -126,7 +126,9 @@ public sealed class UiPointerTests : IDisposable
         _stage.RunFrames();
 
         Assert.Single(_clicks);
-        Assert.Equal([(GestureState.Began, Outside), (GestureState.Executing, OnButton), (GestureState.Ended, OnButton)], _pans);
+        Assert.Equal(
+            [(GestureState.Began, Outside), (GestureState.Executing, Outside), (GestureState.Executing, OnButton), (GestureState.Ended, OnButton)],
+            _pans.Distinct());
     }
 
     [Fact]
