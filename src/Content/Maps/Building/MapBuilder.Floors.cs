@@ -7,7 +7,7 @@ public sealed partial class MapBuilder
     public const float NarrowestDeck = 4;
 
     /// <summary>What a single jump clears with room to spare.</summary>
-    public const float LongestGap = 6;
+    public const float LongestGap = 5;
 
     private const float SteepestRamp = 0.45f;
 

@@ -54,7 +54,7 @@ public sealed partial class MapBuilder
             .Row(3, new(0, 0, 0.95f), arrow => arrow.Decal(Outline.Chevron(1.8f, 1.1f, 0.5f)))));
 
     /// <summary>A glowing grill that burns the player's robot each time it steps on.</summary>
-    public void HotFloor(Vector3 spot, Vector2 size, float damage = 15)
+    public void HotFloor(Vector3 spot, Vector2 size, float damage = 2)
     {
         OnFloor(spot, mesh => MachineArt.HotFloor(mesh, size));
         Hurt(_root.AddZone("Hot floor", spot + Vector3.Up * 0.15f, new(size.X - 0.3f, 0.3f, size.Y - 0.3f)), damage);
@@ -63,7 +63,7 @@ public sealed partial class MapBuilder
 
     /// <summary>A saw arm that circles a hub. A robot gets past it by following it round.</summary>
     /// <param name="secondsPerTurn">Negative to turn anticlockwise.</param>
-    public void Sweeper(Vector3 spot, float reach, float secondsPerTurn = 4, float damage = 15)
+    public void Sweeper(Vector3 spot, float reach, float secondsPerTurn = 4, float damage = 2)
     {
         _scenery.Standing(spot).Within(spot, mesh => MachineArt.SweeperHub(mesh, reach));
         Obstacle("Hub", spot, new(1.1f, 1.2f, 1.1f));

@@ -1,0 +1,216 @@
+namespace Brevant.Content.Tests;
+
+public class MapBuilderTests
+{
+    private static readonly Dictionary<string, Action<MapBuilder, Deck>> Mistakes = new()
+    {
+        ["no exit"] = (_, _) => { },
+        ["lies off"] = (map, dock) => map.Pillar(dock.At(0, 7)),
+        ["too narrow"] = (map, dock) => map.Walkway(dock.North, length: 5, width: 3),
+        ["long or more"] = (map, dock) => map.Ramp(dock.North, length: 4, rise: 4),
+        ["overlaps"] = (map, _) => map.Platform(center: new(5, 3, 5), size: new(8)),
+        ["Use a button"] = (map, dock) => map.Switch(dock.At(3, 0), drives: map.Lift(dock.North, rise: 3)),
+        ["cannot jump"] = (map, dock) =>
+        {
+            map.Enemy(Enemies.Roller, dock.At(0, 4));
+            map.Gap(dock.North, length: 2);
+        },
+    };
+
+    public static TheoryData<string> Complaints => [.. Mistakes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void A_map_that_could_not_be_played_is_refused_with_the_reason(string complaint)
+    {
+        using var test = new TestWorld();
+        var scene = MapBuilder.Level("Broken", Theme.Scrapyard, map => Mistakes[complaint](map, Dock(map)));
+
+        Assert.Contains(complaint, Assert.ThrowsAny<SystemException>(() => test.World.Scenes.Open(scene)).Message);
+    }
+
+    [Theory]
+    [InlineData(true, Game.States.Playing)]
+    [InlineData(false, Game.States.Lose)]
+    public void Rails_hold_a_hero_who_keeps_jumping_at_them_and_without_them_a_fall_ends_the_level(bool rails, Game.States state)
+    {
+        using var game = Play(map => map.Exit(map.Platform(center: default, size: new(12), rails).North));
+
+        game.Hands.Hold(Key.D);
+        for (var jump = 0; jump < 20; jump++)
+        {
+            game.Hands.Tap(Key.LeftControl);
+            game.Run(0.25f);
+        }
+        game.Run(3);
+
+        Assert.Equal(state, game.Game.state);
+    }
+
+    [Fact]
+    public void Rails_open_where_decks_meet_so_that_the_hero_walks_over_ramps_and_arenas_to_the_exit()
+    {
+        using var game = Play(map =>
+        {
+            var ring = map.Arena(map.Ramp(Dock(map).North, length: 7, rise: 3).North, diameter: 16);
+            map.Exit(map.Ramp(ring.North, length: 7, rise: -3, width: 4).North);
+        });
+
+        game.Hands.Hold(Key.W);
+
+        game.RunUntil(() => game.Game.state == Game.States.Win, withinSeconds: 15);
+    }
+
+    [Fact]
+    public void A_door_stays_shut_to_a_jumping_hero_until_all_its_buttons_are_down()
+    {
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            var door = map.Door(dock.North);
+            map.Buttons([dock.At(0, 3), dock.At(-4, 0)], opens: door);
+            map.Exit(door.North);
+        });
+
+        game.Hands.Hold(Key.W, seconds: 2);
+        game.Hands.Hold(Key.W);
+        for (var jump = 0; jump < 8; jump++)
+        {
+            game.Hands.Tap(Key.LeftControl);
+            game.Run(0.3f);
+        }
+        game.Hands.LetGo(Key.W);
+        game.Run(2);
+        Assert.InRange(game.Robot.Position.Z, 6, 7.5f);
+
+        Visit(game, x: -4, z: 0);
+        Visit(game, x: 0, z: 0);
+        game.Hands.Hold(Key.W, seconds: 7);
+        Assert.Equal(Game.States.Win, game.Game.state);
+    }
+
+    [Fact]
+    public void A_gate_opens_when_the_last_of_its_guards_has_fallen()
+    {
+        SceneObject[] guards = [];
+        Mechanism gate = null!;
+        using var game = Play(map =>
+        {
+            var yard = map.Platform(map.Walkway(Dock(map).North, length: 30).North, size: new(12));
+            guards = [map.Enemy(Enemies.Turret, yard.At(-3, 0)), map.Enemy(Enemies.Gunner, yard.At(3, 0))];
+            gate = map.Gate(yard.North, guards);
+            map.Exit(gate.North);
+        });
+
+        guards[0].Destroy();
+        game.Run(2);
+        Assert.Equal(0, gate.Mover.Position.Y);
+
+        guards[1].Get<ADamageable>().Kill();
+        game.Hands.Hold(Key.W, seconds: 14);
+        Assert.Equal(Game.States.Win, game.Game.state);
+    }
+
+    [Fact]
+    public void A_switch_cranks_a_bridge_out_only_while_the_hero_stands_on_it()
+    {
+        MovingDeck bridge = null!;
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            bridge = map.SlidingBridge(dock.North, length: 8, seconds: 2);
+            map.Switch(dock.At(4, 0), drives: bridge);
+            map.Exit(bridge.North);
+        });
+
+        Visit(game, x: 4, z: 0);
+        Visit(game, x: 0, z: 0);
+        Assert.InRange(bridge.Mover.Position.Z, 4, 8);
+
+        Visit(game, x: 4, z: 0);
+        game.Run(1);
+        Visit(game, x: 0, z: 0);
+        game.Hands.Hold(Key.W, seconds: 8);
+        Assert.Equal(Game.States.Win, game.Game.state);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shuttle_carries_the_hero_to_the_far_side_however_often_its_button_is_pressed(bool isLift)
+    {
+        MovingDeck shuttle = null!;
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            shuttle = isLift ? map.Lift(dock.North, rise: 5) : map.Ferry(dock.North, span: 16, shift: 4);
+            map.Button(dock.At(4, 0), opens: shuttle);
+            map.Exit(shuttle.North);
+        });
+        var berth = shuttle.Mover.Position;
+        game.Run(3);
+        Assert.Equal(berth, shuttle.Mover.Position);
+
+        foreach (var x in (float[])[4, 0, 4])
+            Visit(game, x, z: 0);
+        Visit(game, x: 0, z: 4);
+        game.RunUntil(() => shuttle.Mover.Position == berth);
+        game.Hands.Hold(Key.W, seconds: 0.8f);
+        game.RunUntil(() => shuttle.Mover.Position == shuttle.Center);
+        game.Hands.Hold(Key.W, seconds: 6);
+
+        Assert.Equal(Game.States.Win, game.Game.state);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hazard_hurts_a_hero_who_stands_in_it(bool isSweeper)
+    {
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            if (isSweeper)
+                map.Sweeper(dock.At(2, 3), reach: 3, secondsPerTurn: 2, damage: 3);
+            else
+                map.HotFloor(dock.At(0, 3), size: new(2), damage: 3);
+            map.Exit(dock.North);
+        });
+
+        Visit(game, x: 0, z: 3);
+        game.Run(1);
+
+        Assert.Equal(3, game.Robot.baseHps - game.Robot.hps);
+    }
+
+    [Fact]
+    public void A_spawner_throws_its_copies_apart_under_the_map()
+    {
+        var pebble = new Template("Pebble", root => root.Add(new RigidBody { UsesGravity = false }));
+        using var game = Play(map =>
+        {
+            map.Exit(Dock(map).North);
+            map.Scatter(pebble, amount: 3, spot: default);
+        });
+
+        var places = game.Game.map.Object.Children.Where(child => child.Name == "Pebble").Select(child => child.Position);
+
+        Assert.Equal(3, places.Distinct().Count());
+    }
+
+    private static Deck Dock(MapBuilder map) => map.Platform(center: default, size: new(12));
+
+    private static TestGame Play(Action<MapBuilder> describe)
+    {
+        var game = new TestGame(maps: [MapBuilder.Level("Test", Theme.Foundry, describe)]);
+        game.Play();
+        return game;
+    }
+
+    /// <summary>Puts the hero on a spot for a second.</summary>
+    private static void Visit(TestGame game, float x, float z)
+    {
+        game.Robot.Object.Position = new(x, RobotScale.OriginHeight, z);
+        game.Run(1);
+    }
+}
