@@ -12,6 +12,7 @@ internal static class LayerTable
         (Layers.Enemy, [Layers.Enemy, PlayerProjectile, Zone, Guard, Prop]),
         (Prop, [PlayerProjectile, EnemyProjectile, Zone, Prop]),
         (Guard, [EnemyProjectile, Layers.Projectile]),
+        (Fence, [Layers.Player, Layers.Enemy, Pickup, Prop]),
     ];
 
     public static void ApplyTo(PhysicsWorld physics)

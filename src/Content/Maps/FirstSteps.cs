@@ -17,12 +17,16 @@ internal static class FirstSteps
         var range = map.Platform(hurdle.North, size: new(12, 20));
         map.Sign(range.At(0, -6.5f), "SHOOT", "Just get close");
         map.Cargo(range.At(4.2f, -1), yaw: 80);
+        map.Enemy(Enemies.Gunner, range.At(0, 7));
+        map.Prop(Props.Barrel, range.At(-3.6f, 6));
+        map.Prop(Props.Crate, range.At(4, 5.5f));
 
         var ramp = map.Ramp(range.North, length: 8, rise: 2);
         map.Arrows(ramp.At(0, 0));
 
         var ring = map.Arena(ramp.North, diameter: 16);
         map.Sign(ring.At(0, -5), "TAKE WRECKS", "Button, or E");
+        map.Enemy(Enemies.Roller, ring.At(0, 3));
 
         var alley = map.Walkway(ring.North, length: 7);
         map.Arrows(alley.At(0, 0));
@@ -30,6 +34,10 @@ internal static class FirstSteps
         var yard = map.Platform(alley.North, size: new(14, 17));
         map.Wall(yard.At(-4, -2), length: 3.5f);
         map.Wall(yard.At(4, 0), length: 3.5f);
+        map.Enemy(Enemies.Gunner, yard.At(-3.5f, 3));
+        map.Enemy(Enemies.Gunner, yard.At(3, 5));
+        map.Prop(Props.Barrel, yard.At(-5.2f, 6));
+        map.Prop(Props.Crate, yard.At(5.2f, -5.5f));
 
         var quay = map.Walkway(yard.North, length: 5, width: 8);
         map.Sign(quay.At(0, 0), "EXIT", "Ride the elevator");

@@ -82,7 +82,6 @@ public sealed partial class MapBuilder
         _root.Add(_plan);
         _root.Add(_theme.NewAtmosphere());
         _solids.Add(new NavSurface());
-        Solids.SetWhatFencesHold(_root.World.Physics);
     }
 
     /// <summary>

@@ -55,12 +55,4 @@ internal static class Solids
         var foot = middle + Vector3.Down * (rise / 2 + 0.2f);
         parent.AddFence(foot, stretch.Length, FenceHeight + rise, Quaternion.Euler(stretch.Middle.Facing));
     }
-
-    /// <summary>Nobody can see a fence, so it must stop no shot.</summary>
-    public static void SetWhatFencesHold(PhysicsWorld physics)
-    {
-        var held = LayerMask.Of(Layers.Player, Layers.Enemy, Layers.PossessableEntity, Layers.Prop, Layers.Pickup);
-        for (var layer = 0; layer <= Layers.Fence; layer++)
-            physics.SetLayersMeet(Layers.Fence, layer, held.Contains(layer));
-    }
 }
