@@ -1,0 +1,69 @@
+using System.Globalization;
+using Brevant.Content;
+using Brevant.Velmora;
+
+namespace Brevant.Desktop;
+
+internal static class Program
+{
+    private const string Title = "Scrap Hopper";
+
+    private static int Main(string[] arguments)
+    {
+        // The player's locale picks the language and nothing else: a decimal comma must never reach a save or a request.
+        var locale = CultureInfo.CurrentUICulture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        Log.Written += ShowTrouble;
+        AppDomain.CurrentDomain.UnhandledException += static (_, crash) =>
+        {
+            // The runtime prints the crash itself; this is for the log file.
+            Log.Written -= ShowTrouble;
+            Log.Error($"The game crashed: {crash.ExceptionObject}");
+        };
+        try
+        {
+            if (CommandLine.Parse(arguments) is { } asked)
+                Play(asked, locale);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is StartupException or ConfigException)
+        {
+            Console.Error.WriteLine($"{Title}: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>Whatever can refuse to start comes before the data folder, so that a refusal leaves the save untouched.</summary>
+    private static void Play(CommandLine asked, CultureInfo locale)
+    {
+        var config = ShippedConfig.Create();
+        if (asked.ConfigFile is not null)
+            config.Overlay(asked.ConfigFile);
+
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(Title, asked.WindowSize);
+        using var folder = DataFolder.Open(asked.DataDirectory)
+            ?? throw new StartupException($"Another copy of the game is already running on {asked.DataDirectory}.");
+
+        var platform = new DesktopPlatform(DeviceSurvey.Take(window.Gl, folder.DeviceKey, locale));
+        using var world = new World(platform, folder.Preferences, new RandomSource(Random.Shared.Next()));
+        using var speakers = AudioOutput.Open(world.Audio);
+        world.Graphics.ScreenSize = window.PixelSize;
+        ScrapHopper.Boot(world, new LaunchOptions
+        {
+            Config = config,
+            ServiceUrl = asked.ServiceUrl?.AbsoluteUri,
+            WriteJournalLine = folder.Services.Append,
+        });
+
+        new GameLoop(window, world, signals).Run();
+        world.Quit();
+        Log.Info("The game has quit.");
+    }
+
+    private static void ShowTrouble(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine(line);
+    }
+}

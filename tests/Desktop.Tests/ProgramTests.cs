@@ -1,0 +1,180 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Brevant.Desktop.Tests;
+
+public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const string Launches = "BV_PLAYER_LAUNCH_COUNT1";
+
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("scrap-hopper-");
+
+    private string Data => Path.Combine(_scratch.FullName, "data");
+
+    public void Dispose() => _scratch.Delete(recursive: true);
+
+    [Fact]
+    public void Every_launch_is_counted_however_the_last_one_ended()
+    {
+        string[] endings = ["KILL", "TERM", "HUP"];
+        foreach (var (earlier, signal) in endings.Index())
+        {
+            using var game = Start("--size", "180x320");
+            game.WaitUntil(() => game.Saved(Launches) == earlier + 1);
+
+            var (code, _, errors) = game.End(signal);
+
+            Assert.Equal(signal != "KILL", code == 0);
+            Assert.Equal("", errors);
+            Assert.Equal(earlier + 1, game.Saved(Launches));
+        }
+    }
+
+    [Fact]
+    public void The_window_fits_the_screen_and_shows_the_game_again_after_shrinking_to_a_dot()
+    {
+        using var game = Start();
+        var (_, _, width, height) = game.Frame;
+        Assert.InRange(height, VirtualDisplay.Height * 3 / 4, VirtualDisplay.Height);
+        Assert.Equal(9 / 16f, width / (float)height, tolerance: 0.01f);
+        game.WaitUntil(() => game.Screenshot().CountColors() > 100);
+
+        game.Resize(1, 1);
+        // Nothing can be seen of a dot, so there is nothing to wait for: just leave it time for some frames.
+        Thread.Sleep(300);
+        game.Resize(width + 150, 300);
+
+        game.WaitUntil(() => game.Screenshot() is var picture && picture.At(new(width + 140, 290)) != Color.Black);
+        Assert.Equal((0, "", ""), game.End("TERM"));
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_the_game_and_a_paused_game_can_still_be_ended()
+    {
+        using var game = Start("--size", "180x320");
+        game.WaitUntil(() => game.Saved(Launches) == 1);
+
+        foreach (var hasFocus in new[] { false, true, false })
+        {
+            var logged = game.Read("log.txt").Length;
+            game.SetFocus(hasFocus);
+            game.WaitUntil(() => game.Read("log.txt")[logged..].Contains(hasFocus ? "is resumed" : "is paused"));
+        }
+
+        Assert.Equal((0, "", ""), game.End("TERM"));
+    }
+
+    [Fact]
+    public async Task The_session_is_posted_to_the_service_on_losing_focus_and_again_on_SIGTERM()
+    {
+        using var service = new TcpListener(IPAddress.Loopback, 0);
+        service.Start();
+        using var game = Start("--size", "180x320", "--service-url", $"http://{service.LocalEndpoint}/v");
+        game.WaitUntil(() => game.Saved(Launches) == 1);
+
+        game.SetFocus(false);
+        Assert.StartsWith("POST /v6/analytics/session ", await NextRequest(service));
+        game.SetFocus(true);
+        game.WaitUntil(() => game.Read("log.txt").Contains("is resumed"));
+        Assert.Equal(0, game.End("TERM").Code);
+
+        Assert.StartsWith("POST /v6/analytics/session ", await NextRequest(service));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_alone()
+    {
+        using var first = Start("--size", "180x320");
+        first.WaitUntil(() => first.Saved(Launches) == 1);
+
+        using var second = Start();
+
+        AssertRefused(second, "already running");
+        Assert.Equal(0, first.End("TERM").Code);
+        Assert.Equal(1, first.Saved(Launches));
+    }
+
+    [Fact]
+    public void With_no_sound_device_a_folder_that_cannot_be_written_and_a_Turkish_locale_the_game_plays_on()
+    {
+        File.WriteAllText(Data, "A file is in the folder's way.");
+        using var game = new RunningGame(display, Data, ["--size", "180x320"],
+            ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "tr_TR.UTF-8"));
+        game.WaitUntil(() => game.Screenshot().CountColors() > 100);
+
+        var (code, _, errors) = game.End("TERM");
+
+        Assert.Equal(0, code);
+        Assert.Collection(Lines(errors), line => Assert.Contains(Data, line), line => Assert.Contains("no sound device", line));
+    }
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 0x960", "0x960")]
+    [InlineData("--size tall", "tall")]
+    [InlineData("--service-url ftp://example.com/v", "ftp://example.com/v")]
+    [InlineData("--config nowhere.json", "nowhere.json")]
+    public void A_bad_option_is_refused_by_name(string options, string cause)
+    {
+        using var game = Start(options.Split(' '));
+
+        AssertRefused(game, cause);
+        Assert.False(Path.Exists(Data));
+    }
+
+    [Theory]
+    [InlineData("{ \"UseBanners\": ", "not valid JSON")]
+    [InlineData("{ \"UseBaners\": true }", "UseBaners")]
+    public void A_bad_config_is_refused_with_its_fault(string json, string cause)
+    {
+        var path = Path.Combine(_scratch.FullName, "config.json");
+        File.WriteAllText(path, json);
+        using var game = Start("--config", path);
+
+        AssertRefused(game, cause);
+        Assert.False(Path.Exists(Data));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "3.1", "no OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_why(string variable, string? value, string cause)
+    {
+        using var game = new RunningGame(display, Data, [], (variable, value), ("XDG_RUNTIME_DIR", null));
+
+        AssertRefused(game, cause);
+        Assert.False(Path.Exists(Data));
+    }
+
+    [Theory]
+    [InlineData("--help", "--service-url <URL>")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+\s*$")]
+    public void Help_and_version_need_no_display(string option, string pattern)
+    {
+        using var game = new RunningGame(display, Data, [option], ("DISPLAY", null));
+
+        var (code, output, errors) = game.End();
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Matches(pattern, output);
+    }
+
+    private RunningGame Start(params string[] options) => new(display, Data, options);
+
+    /// <summary>Its first line. It gets no answer, as from a service that is failing.</summary>
+    private static async Task<string?> NextRequest(TcpListener service)
+    {
+        using var client = await service.AcceptTcpClientAsync().WaitAsync(RunningGame.Patience);
+        return await new StreamReader(client.GetStream()).ReadLineAsync();
+    }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    private static void AssertRefused(RunningGame game, string cause)
+    {
+        var (code, _, errors) = game.End();
+        Assert.Equal(1, code);
+        Assert.Contains(cause, Assert.Single(Lines(errors)));
+    }
+}
