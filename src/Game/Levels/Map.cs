@@ -8,6 +8,7 @@ public class Map : BVBehaviour
     /// <summary>Its direct children are the respawn points.</summary>
     public required SceneObject respawnPointsParent;
 
+    [BvReadOnly]
     public readonly List<SceneObject> respawnPoints = [];
 
     protected override void OnCreate()

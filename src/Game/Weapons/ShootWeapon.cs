@@ -24,6 +24,8 @@ public class ShootWeapon(WeaponType weaponType, CooldownSystem? triggerRate) : W
     public ADamageable? owner;
 
     public bool useMultipleShootSources;
+
+    [BvBoolShow(nameof(useMultipleShootSources), true)]
     public ShootSources sources = new([]);
 
     public readonly Signal OnShoot = new();

@@ -35,6 +35,7 @@ public sealed class BVConfig
     public bool ABDebugLog = true;
 
     /// <summary>An ad unit's id. A format without one is never shown.</summary>
+    [BvReadOnly]
     public string? AndroidInterstitial, AndroidRewarded, AndroidBanner;
 
     public bool UseBanners = true;
@@ -48,6 +49,7 @@ public sealed class BVConfig
     /// <summary>Whether a new player's first interstitial waits for <see cref="firstInterstitialDelay"/> seconds.</summary>
     public bool useCustomFirstInterDelay;
 
+    [BvBoolShow(nameof(useCustomFirstInterDelay), true)]
     public float firstInterstitialDelay = 300;
 
     /// <summary>The page that opens where there is no consent screen.</summary>
@@ -57,9 +59,10 @@ public sealed class BVConfig
 
     public bool overrideSettingsWindow;
 
-    [JsonIgnore]
+    [JsonIgnore, BvBoolShow(nameof(overrideSettingsWindow), true)]
     public Template<SettingsWindow>? newSettingsWindowTemplate;
 
+    [BvReadOnly]
     public string? SocialAppId;
 
     public bool MmpBackendEnabled = true;
@@ -68,17 +71,18 @@ public sealed class BVConfig
     public string MmpApiKey = "";
 
     // The publisher's other platforms and build tools share this format. The running game reads none of these.
-    public bool VibrationDebugLog;
-    public bool NotifAuthorizationAlert = true, NotifAuthorizationBadge = true, NotifAuthorizationSound = true;
+    [BvBoolShow(nameof(Vibration), true)] public bool VibrationDebugLog;
+    [BvReadOnly] public bool NotifAuthorizationAlert = true, NotifAuthorizationBadge = true, NotifAuthorizationSound = true;
     public Notification[]? NotificationsAuto;
-    public bool UseBannersInEditor = true;
-    public string? Name;
-    public string? SocialClientToken;
-    public string appleId = "";
-    public string? IosInterstitial, IosRewarded, IosBanner;
-    public string PartnerAdsIosAppId = "", PartnerAdsAndroidAppId = "";
-    public string? ReserveAdsIosAppId, ReserveAdsIosInterstitial, ReserveAdsIosRewarded, ReserveAdsIosBanner;
-    public string? ReserveAdsAndroidAppId, ReserveAdsAndroidInterstitial, ReserveAdsAndroidRewarded, ReserveAdsAndroidBanner;
+    [BvBoolShow(nameof(UseBanners), true)] public bool UseBannersInEditor = true;
+    [BvReadOnly] public string? Name;
+    [BvReadOnly] public string? SocialClientToken;
+    [BvReadOnly] public string appleId = "";
+    [BvReadOnly] public string? IosInterstitial, IosRewarded, IosBanner;
+    [BvReadOnly] public string PartnerAdsIosAppId = "", PartnerAdsAndroidAppId = "";
+    [BvReadOnly] public string? ReserveAdsIosAppId, ReserveAdsIosInterstitial, ReserveAdsIosRewarded, ReserveAdsIosBanner;
+    [BvReadOnly] public string? ReserveAdsAndroidAppId, ReserveAdsAndroidInterstitial;
+    [BvReadOnly] public string? ReserveAdsAndroidRewarded, ReserveAdsAndroidBanner;
 
     public bool TransparentBannerBackground { get; set; }
 
