@@ -6,5 +6,6 @@ public static class Statics
     public static void Reset()
     {
         LittleRobot.weaponId = 0;
+        ManagerQualitySetting.goodShaderLvl = false;
     }
 }

@@ -1,0 +1,55 @@
+using Brevant.Content;
+
+namespace Brevant.Tests;
+
+public class DeviceTests
+{
+    [Theory]
+    [InlineData(3000, 2001, 45, QualityLevel.Low)]
+    [InlineData(3000, 2002, 44, QualityLevel.Medium)]
+    [InlineData(8000, 2501, 45, QualityLevel.Medium)]
+    [InlineData(8000, 2502, 33, QualityLevel.High)]
+    public void Memory_decides_the_quality(int system, int graphics, int shaders, QualityLevel quality)
+    {
+        using var app = Machine(system, graphics, shaders);
+
+        app.Add().Add(new ManagerQualitySetting());
+
+        Assert.Equal((quality, shaders == 45), (app.World.Graphics.Quality, ManagerQualitySetting.CheckShader()));
+    }
+
+    [Theory]
+    [InlineData(true, "High Low Medium")]
+    [InlineData(false, "Medium Medium Medium")]
+    public void Only_a_debug_button_cycles_the_quality(bool debug, string levels)
+    {
+        using var app = Machine(6000, 0, 33);
+        var button = app.Add().Screen().Backdrop();
+        app.Add().Add(new ManagerQualitySetting { Debug = debug, ChangeQualityButton = button });
+        app.RunFrames();
+
+        Assert.All(levels.Split(' '), level =>
+        {
+            app.Hands.Tap(button);
+            Assert.Equal(level, app.World.Graphics.Quality.ToString());
+        });
+    }
+
+    [Theory]
+    [InlineData("a", true)]
+    [InlineData("control", false)]
+    public void A_gated_object_stays_only_for_its_sample(string sample, bool stays)
+    {
+        using var app = new SdkWorld(storage: new() { Values = { ["BV_PLAYER_SAMPLE1"] = $"1-{sample}" } });
+
+        Assert.Equal(stays, app.Add().Add(new AbTest { abTestName = "a" }).Object.IsActive);
+    }
+
+    private static SdkWorld Machine(int system, int graphics, int shaders)
+    {
+        Statics.Reset();
+        var platform = new TestPlatform();
+        platform.Device = platform.Device with { MemoryMegabytes = system, GraphicsMemoryMegabytes = graphics, ShaderLevel = shaders };
+        return new SdkWorld(platform: platform);
+    }
+}
