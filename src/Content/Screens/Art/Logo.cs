@@ -22,7 +22,7 @@ internal static class Logo
 
     public static readonly Sprite Sprite = new(Paint.Texture(Width, Height, static canvas =>
     {
-        canvas.Translate(Width / 2f, Height / 2f);
+        canvas.Translate(Width / 2f + 18, Height / 2f);
         canvas.Scale(1.85f);
         canvas.RotateDegrees(-4);
         foreach (var (spread, color) in new[] { (15f, Color.White), (9f, Palette.Ink) })

@@ -3,7 +3,6 @@ namespace Brevant.Content;
 /// <summary>The controls keep to the corners, so that a drag can start anywhere else.</summary>
 internal static class HudScreen
 {
-    private const int WeaponSlots = 3;
     private const float Margin = 56;
 
     public static MenuGame Build(SceneObject root)
@@ -57,11 +56,12 @@ internal static class HudScreen
         var tray = panel.Panel(1010, 520).BottomLeft(Margin - 10, 340);
         tray.Label("Choose your weapon", 60).Top(40);
         var slots = tray.Row(spacing: 20).Sized(0, 310).Bottom(70);
-        for (var slot = 0; slot < WeaponSlots; slot++)
+        foreach (var (id, line) in Arsenal.Lines.Index())
         {
-            var id = slot;
-            slots.IconButton(null, Tone.White).Sized(290, 310).Icon(Icons.Check, 110).TopRight(-8, -18)
-                .SeenWhile(() => LittleRobot.weaponId == id);
+            var slot = slots.Box(line.Title).Sized(290, 310).AsButton(Tone.White);
+            slot.Icon(line.Levels[0].Icon, 210).Top(14);
+            slot.Label(line.Title, 48).Inked().Sized(250, 60).Bottom(36);
+            slot.Icon(Icons.Check, 110).TopRight(-8, -18).SeenWhile(() => LittleRobot.weaponId == id);
         }
 
         var current = menu.IconButton(null, Tone.White, 240).Named("Weapon").BottomLeft(Margin, Margin);

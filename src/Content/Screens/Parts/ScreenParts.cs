@@ -20,7 +20,7 @@ internal static class ScreenParts
             pill.Object.Add(new CoinAnimated(pill.Object, pill.Object.Children[1].Get<UiText>()));
         }
 
-        public void LevelPlate() => parent.Pill(380, 96).Named("Level").Top(66)
+        public void LevelPlate() => parent.Pill(340, 96).Named("Level").Top(66)
             .Caption(static () => Words.Of("Level {0}", BVBehaviour.DATAMANAGER.GetLevel()), 60).Fill(28, 28, 4, 4);
     }
 

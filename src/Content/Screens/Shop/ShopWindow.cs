@@ -11,7 +11,7 @@ internal static class ShopWindow
         var screen = root.Screen(ScreenOrder.Window);
         screen.Backdrop();
         screen.CoinCounter();
-        var window = screen.Box("Below the coins").Fill(0, 0, 110, -40).Window("Workshop", 1180, 1780);
+        var window = screen.Box("Below the coins").Fill(0, 0, 150, -70).Window("Workshop", 1180, 1780);
 
         var upgrades = window.Box("Upgrades").Fill();
         OpenTab(upgrades, "Armory", Icons.Upgrade, side: -1);
