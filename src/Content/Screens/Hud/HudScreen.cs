@@ -61,7 +61,8 @@ internal static class HudScreen
             var slot = slots.Box(line.Title).Sized(290, 310).AsButton(Tone.White);
             slot.Icon(line.Levels[0].Icon, 210).Top(14);
             slot.Label(line.Title, 48).Inked().Sized(250, 60).Bottom(36);
-            slot.Icon(Icons.Check, 110).TopRight(-8, -18).SeenWhile(() => LittleRobot.weaponId == id);
+            slot.Icon(Icons.Check, 110).TopRight(-8, -18)
+                .SeenWhile(() => BVBehaviour.PLAYER.currentPlayerRobot?.weaponController.CustomId == id);
         }
 
         var current = menu.IconButton(null, Tone.White, 240).Named("Weapon").BottomLeft(Margin, Margin);
