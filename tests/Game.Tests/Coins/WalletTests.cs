@@ -1,0 +1,95 @@
+namespace Brevant.Tests;
+
+public class WalletTests
+{
+    [Theory]
+    [InlineData("home")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    [InlineData("late coin")]
+    public void A_levels_coins_stay_in_memory_until_a_save_point(string savePoint)
+    {
+        using var game = TestGame.OnFlatGround();
+        int Saved() => game.World.Preferences.GetInt(CoinModule.COINS, 0);
+        CoinModule.AddCoins(30);
+        game.Game.Win();
+        Assert.Equal((30, 30, 0), (CoinModule.Total(), CoinModule.Current(), Saved()));
+
+        Action reach = savePoint switch
+        {
+            "home" => game.ReturnHome,
+            "pause" => () => game.World.SetPaused(true),
+            "quit" => game.World.Quit,
+            _ => () => CoinModule.AddCoins(1),
+        };
+        reach();
+
+        Assert.Equal(savePoint == "late coin" ? (31, 30) : (30, 0), (Saved(), CoinModule.Current()));
+    }
+
+    [Fact]
+    public void The_wallet_never_goes_below_zero()
+    {
+        using var game = MenuStage.AtHome();
+        CoinModule.AddCoins(10);
+
+        Assert.False(CoinModule.TryRemoveCoins(11));
+        Assert.True(CoinModule.TryRemoveCoins(10));
+        CoinModule.AddCoins(4);
+        CoinModule.RemoveCoins(9);
+
+        Assert.Equal((0, 0), (CoinModule.Total(), game.World.Preferences.GetInt(CoinModule.COINS, -1)));
+    }
+
+    [Theory]
+    [InlineData(5, 1.2f)]
+    [InlineData(-5, 0.8f)]
+    public void A_counter_pulses_and_changes_its_figure_at_the_turn(int change, float peak)
+    {
+        using var game = MenuStage.AtHome();
+        var counter = game.Home.FindInChildren<CoinAnimated>()!;
+        CoinModule.AddCoins(10);
+        game.Run(0.5f);
+
+        CoinModule.AddCoins(change);
+        game.Run(0.115f);
+        Assert.Equal(["10"], counter.Texts());
+        Assert.Equal(peak, counter.Object.LocalScale.X, tolerance: 0.03f);
+
+        game.Run(0.3f);
+        Assert.Equal([$"{10 + change}"], counter.Texts());
+        Assert.Equal(Vector3.One, counter.Object.LocalScale);
+    }
+
+    [Fact]
+    public void A_counter_is_right_on_a_screen_that_was_hidden_during_the_change()
+    {
+        using var game = TestGame.OnFlatGround();
+        game.ReturnHome();
+        CoinModule.AddCoins(40);
+
+        game.Play();
+        game.Run(0.3f);
+
+        Assert.Equal(["40"], game.Hud.FindInChildren<CoinAnimated>()!.Texts());
+    }
+
+    [Fact]
+    public void Dropped_coins_are_counted_after_their_delay_then_fly_to_the_robot_and_vanish()
+    {
+        using var game = TestGame.OnFlatGround();
+        var generator = game.Add("Crate", new(8, 0, 8)).Add(new CoinGenerator());
+        List<PhysicalCoin> Loose() => [.. game.Game.map.Object.FindAllInChildren<PhysicalCoin>()];
+
+        generator.GenerateCoins(-1);
+        generator.GenerateCoins(6);
+        game.Run(0.3f);
+        Assert.Equal((6, 0), (Loose().Count, CoinModule.Total()));
+
+        game.RunUntil(() => CoinModule.Total() == 6);
+        game.Run(0.45f);
+        Assert.InRange(Vector3.Distance(Loose()[0].Position, game.Robot.Position), 0, 3);
+        game.Run(0.2f);
+        Assert.Equal((0, 6), (Loose().Count, CoinModule.Total()));
+    }
+}
