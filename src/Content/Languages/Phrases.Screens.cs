@@ -8,7 +8,7 @@ public static partial class Phrases
         new("Level {0}", "Niveau {0}", "Level {0}", "Nivel {0}"),
         new("Armory", "Arsenal", "Arsenal", "Armería"),
         new("Skins", "Styles", "Skins", "Aspectos"),
-        new("Free coins", "Pièces offertes", "Gratismünzen", "Monedas gratis"),
+        new("Free coins", "Pièces bonus", "Gratismünzen", "Más monedas"),
         new("Watch a short ad and fill your pockets.", "Regarde une courte pub et remplis tes poches.",
             "Schau kurz Werbung und füll dir die Taschen.", "Mira un anuncio corto y llénate los bolsillos."),
         new("Watch", "Regarder", "Ansehen", "Ver"),

@@ -11,6 +11,7 @@ public class WalletTests
     {
         using var game = TestGame.OnFlatGround();
         int Saved() => game.World.Preferences.GetInt(CoinModule.COINS, 0);
+        var wallet = CoinModule.Instance;
         CoinModule.AddCoins(30);
         game.Game.Win();
         Assert.Equal((30, 30, 0), (CoinModule.Total(), CoinModule.Current(), Saved()));
@@ -24,7 +25,7 @@ public class WalletTests
         };
         reach();
 
-        Assert.Equal(savePoint == "late coin" ? (31, 30) : (30, 0), (Saved(), CoinModule.Current()));
+        Assert.Equal(savePoint == "late coin" ? (31, 30) : (30, 0), (Saved(), wallet.current));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public class JoystickTests
     {
         using var game = TestGame.OnFlatGround();
         game.World.Graphics.ScreenSize = new(1248, screenHeight);
+        game.RunFrames();
         var joystick = game.Hud.uiJoystick;
         joystick.isStatic = isStatic;
         List<(Vector2, UiJoystick.e_Action)> moves = [];

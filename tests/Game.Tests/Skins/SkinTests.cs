@@ -80,5 +80,5 @@ public class SkinTests
     }
 
     private static bool Wears(TestGame game, SkinInfo skin) =>
-        game.Robot.Object.FindAllInChildren<MeshRenderer>().Any(part => part.Material.BaseMap == skin.SkinMat.BaseMap);
+        game.Robot.Object.FindAllInChildren<MeshRenderer>().Any(part => part.MaterialAt(0).BaseMap == skin.SkinMat.BaseMap);
 }

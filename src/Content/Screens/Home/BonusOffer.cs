@@ -5,9 +5,12 @@ internal static class BonusOffer
 {
     private static readonly Template<BonusButton> Card = new("Bonus card", BuildCard);
 
-    public static BMReward Build(UiRect area)
+    public static BMReward Build(UiRect screen, float bottomMargin)
     {
-        var cards = area.Hidden().Row(spacing: 28).Sized(0, 300).Bottom(272);
+        var area = screen.Box("Bonus offer").Bottom(bottomMargin).Hidden();
+        var cards = area.Row().Sized(0, 300).Bottom(272);
+        // A wide screen is also a low one, where the cards would cover the hero if they did not stand aside.
+        screen.AdaptToWidth(isWide => cards.Spacing = isWide ? 360 : 28);
         var refuse = area.Button("No thanks, play", Tone.Green, fontSize: 72).Sized(580, 236).Bottom();
         refuse.Object.Children[0].Get<UiText>().Wrapped().Faded(() => refuse.Image.Alpha);
         return area.Object.Add(new BMReward(cards.Object, Card) { bNoThanks = refuse });
@@ -25,8 +28,8 @@ internal static class BonusOffer
             iIcon = plate.Icon(null, 160).Top(8),
             tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Wrapped().Sized(320, 200).TopLeft(228, 44),
         });
-        card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge();
-        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 130).TopRight(-20, -50);
+        card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge().TopRight(-8, -58);
+        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 130).TopRight(-8, -50);
         return offer;
     }
 }

@@ -13,10 +13,10 @@ internal static class HomeScreen
         screen.CoinCounter();
 
         var play = screen.Button("Play", Tone.Green, Icons.Play, 112).Sized(580, ButtonHeight).Bottom(ButtonRow);
-        var freeCoins = Tile(screen, "Free coins", Icons.Gift, Tone.Purple).Sized(220).TopRight(36, 700);
+        var freeCoins = Tile(screen, "Free coins", Icons.Gift, Tone.Purple).Sized(244, 220).TopRight(44, 700);
         freeCoins.AdBadge();
         var customize = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart);
-        var customizeBesideChips = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Sized(220).TopLeft(36, 700);
+        var customizeBesideChips = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Sized(244, 220).TopLeft(44, 700);
 
         return root.Add(new MenuHome(ShopWindow.Build(root.AddChild("Shop")), customize, customizeBesideChips)
         {
@@ -24,7 +24,7 @@ internal static class HomeScreen
             bSetting = screen.IconButton(Icons.Gear, Tone.Blue, 150).Named("Settings").TopLeft(40, 40),
             bOpenArmory = Tile(screen, "Armory", Icons.Upgrade, Tone.Orange).Bottom(ButtonRow, x: -ShopButtonsApart),
             bOpenMenuFreeCoins = freeCoins,
-            bonusMenu = BonusOffer.Build(screen.Box("Bonus offer").Sized(1200, 700).Bottom(ButtonRow)),
+            bonusMenu = BonusOffer.Build(screen, ButtonRow),
             menuFreeCoins = FreeCoinsWindow.Build(root.AddChild("Free coins")),
             ratePopup = RatePrompt.Template.Instantiate(root),
         });

@@ -3,6 +3,8 @@ namespace Brevant.Content;
 /// <summary>The pieces that several of the game's screens share.</summary>
 internal static class ScreenParts
 {
+    private const float WideFrom = 1600;
+
     extension(Component parent)
     {
         /// <inheritdoc cref="Content.Caption"/>
@@ -22,6 +24,15 @@ internal static class ScreenParts
 
         public void LevelPlate() => parent.Pill(340, 96).Named("Level").Top(66)
             .Caption(static () => Words.Of("Level {0}", BVBehaviour.DATAMANAGER.GetLevel()), 60).Fill(28, 28, 4, 4);
+    }
+
+    /// <summary>Says, now and after each resize, whether the screen has room to spare on both sides of a window.</summary>
+    public static void AdaptToWidth(this UiRect screen, Action<bool> arrange)
+    {
+        screen.Resized.Listen(screen, Arrange);
+        Arrange();
+
+        void Arrange() => arrange(screen.Area.Width > WideFrom);
     }
 
     extension<T>(T part) where T : Component

@@ -11,7 +11,9 @@ internal static class ShopWindow
         var screen = root.Screen(ScreenOrder.Window);
         screen.Backdrop();
         screen.CoinCounter();
-        var window = screen.Box("Below the coins").Fill(0, 0, 150, -70).Window("Workshop", 1180, 1780);
+        var clearOfCoins = screen.Box("Clear of the coins");
+        screen.AdaptToWidth(isWide => clearOfCoins.Fill(0, 0, isWide ? 0 : 150, -70));
+        var window = clearOfCoins.Window("Workshop", 1180, 1780);
 
         var upgrades = window.Box("Upgrades").Fill();
         OpenTab(upgrades, "Armory", Icons.Upgrade, side: -1);
