@@ -121,7 +121,7 @@ public static class ParticleStyles
         Rate = rate,
         Lifetime = seconds,
         Size = width,
-        EndSize = 0.3f,
+        EndSize = 0.5f,
         Colors = [energy.Body, energy.Edge.WithAlpha(0.7f), energy.Edge.WithAlpha(0)],
     };
 

@@ -20,11 +20,11 @@ public static class Projectiles
 
     /// <summary>At a force of 5 it flies 8 units a second, and turns too widely to follow a sidestep.</summary>
     public static readonly Template<Projectile> Missile =
-        Homing("EnemyProjectile_Missile", Energy.Enemy, shell: Palette.DarkSteel, speed: 1.6f, aimStrength: 15);
+        Homing("EnemyProjectile_Missile", Energy.Enemy, shell: Palette.DarkSteel, speed: 1.6f, aimStrength: 10);
 
-    /// <summary>At a force of 5 it flies 14 units a second, and hardly ever misses.</summary>
+    /// <summary>At a force of 5 it flies 14 units a second, and turns tightly enough for any enemy's pace.</summary>
     public static readonly Template<Projectile> PlayerMissile =
-        Homing("PlayerMissile", Energy.Hero, shell: Palette.HeroWhite, speed: 2.8f, aimStrength: 60);
+        Homing("PlayerMissile", Energy.Hero, shell: Palette.HeroWhite, speed: 2.8f, aimStrength: 22);
 
     public static readonly Template<Projectile> BlasterShot = Bolt("BlasterShot", Energy.Hero, radius: 0.14f, length: 0.7f);
     public static readonly Template<Projectile> TwinShot = Bolt("TwinShot", Energy.Mint, radius: 0.15f, length: 1);
@@ -50,14 +50,14 @@ public static class Projectiles
 
     private static Template<Projectile> Ball(string name, Energy energy, float radius) => Straight(
         name, radius, Effects.Hit(energy, radius * 3.6f),
-        new ShotLook(() => ShotMeshes.Orb(energy, new(radius)), Materials.Unlit, Wake(energy, radius * 3, seconds: 0.26f, rate: 70))
+        new ShotLook(() => ShotMeshes.Orb(energy, new(radius)), Materials.Unlit, Wake(energy, radius * 3, seconds: 0.22f, rate: 100))
         { Glow = energy.Edge, GlowSize = radius * 5.5f });
 
     private static Template<Projectile> Bolt(string name, Energy energy, float radius, float length) => Straight(
         name, radius, Effects.Hit(energy, radius * 6.5f),
         new ShotLook(
             () => ShotMeshes.Orb(energy, new(radius, radius, length / 2)), Materials.Unlit,
-            Wake(energy, radius * 3.4f, seconds: 0.11f, rate: 130))
+            Wake(energy, radius * 3.4f, seconds: 0.09f, rate: 190))
         { Glow = energy.Edge, GlowSize = radius * 7 });
 
     private static Template<Projectile> Rocket(string name, Energy energy, float size) => Straight(
@@ -78,6 +78,7 @@ public static class Projectiles
         return projectile;
     });
 
+    /// <summary>A missile never runs out, so it arcs: most that miss cannot pull out of the dive, and end on the floor.</summary>
     private static Template<Projectile> Homing(string name, Energy energy, Color shell, float speed, float aimStrength)
     {
         var look = RocketLook(energy, shell, size: 1.15f);
@@ -87,7 +88,7 @@ public static class Projectiles
             root.Add(new RigidBody { IsKinematic = true, IsFast = true });
             root.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
             root.Add(new MissileProjectileMover(
-                Effects.Detonation, speed, aimStrength, verticalStartOffset: -12, horizontalStartOffset: 18, MissileBlastRadius));
+                Effects.Detonation, speed, aimStrength, verticalStartOffset: -25, horizontalStartOffset: 10, MissileBlastRadius));
             return root.Add(new Projectile(isDirectDmg: false));
         });
     }

@@ -8,7 +8,8 @@ public sealed record SaberLevel(string Name, int Price, float Damage, float Seco
     private const float ReachBehind = 0.4f;
 
     private readonly Template _sparks = Effects.SaberHit(Model.Energy);
-    private readonly ParticleStyle _wake = ParticleStyles.Wake(Model.Energy, width: 0.95f, seconds: 0.22f, rate: 150);
+    private readonly ParticleStyle _wake =
+        ParticleStyles.Wake(Model.Energy, width: 0.9f, seconds: 0.15f, rate: 240) with { EndSize = 1 };
 
     internal override Weapon Build(SceneObject root, int rank)
     {
