@@ -44,7 +44,9 @@ public static class Effects
         Shock(Energy.Hero.Body, width: 6, seconds: 0.5f),
         Glow(Energy.Hero.Body, 3.2f, seconds: 0.4f),
         Arcs(Energy.Hero, 12, speed: 17, size: 0.62f) with { Direction = Vector3.Up, Cone = 105, Lifetime = (0.3f, 0.55f) },
-        Sparks(Energy.Hero, 14, speed: 9) with { Direction = Vector3.Up, Cone = 40, Radius = 1, Lifetime = (0.4f, 0.8f), Gravity = -4 },
+        Sparks(Energy.Hero, 14, speed: 9)
+            with
+        { Direction = Vector3.Up, Cone = 40, Radius = 1, Lifetime = (0.4f, 0.8f), Gravity = -4 },
         Flash(Energy.Hero.Core, 3, seconds: 0.18f));
 
     /// <summary>For the feet, at a jump or a landing.</summary>
@@ -66,9 +68,11 @@ public static class Effects
 
     /// <summary>Rises for as long as its object is there.</summary>
     public static readonly Template WreckSmoke = Lasting("fxWreckSmoke",
-        Smoke(Soot.WithAlpha(0.55f), 0, radius: 0.7f) with { Rate = 4, Lifetime = (1.2f, 1.7f), Cone = 20, EndSize = 2.6f, Gravity = -5 });
+        Smoke(Soot.WithAlpha(0.55f), 0, radius: 0.7f)
+            with
+        { Rate = 4, Lifetime = (1.2f, 1.7f), Cone = 20, EndSize = 2.6f, Gravity = -5 });
 
-    /// <summary>A jet along +Z that reaches about 5 units and stops at the level, at props and at robots of <paramref name="victims"/>.</summary>
+    /// <summary>A jet along +Z, about 5 units long, that stops at the level, at props and at its victims.</summary>
     public static ParticleStyle Flame(Energy energy, LayerMask victims) => new()
     {
         Sprite = ParticleSprites.Puff,
@@ -116,7 +120,8 @@ public static class Effects
     public static SceneObject WreckRing(SceneObject parent, float radius) => GroundMarks.AddWreckRing(parent, radius);
 
     /// <summary>Lights the muzzle at every shot, in the colours of the player's side or of the enemies'.</summary>
-    public static void AddMuzzleFlash(ShootWeapon weapon, bool friendly) => AddMuzzleFlash(weapon, friendly ? HeroMuzzle : EnemyMuzzle);
+    public static void AddMuzzleFlash(ShootWeapon weapon, bool friendly) =>
+        AddMuzzleFlash(weapon, friendly ? HeroMuzzle : EnemyMuzzle);
 
     public static void AddMuzzleFlash(ShootWeapon weapon, ParticleStyle[] styles)
     {
@@ -137,7 +142,9 @@ public static class Effects
 
     public static Template OneShot(string name, params ParticleStyle[] styles) => new(name, root => Burst(root, styles));
 
-    private static Template Lasting(string name, params ParticleStyle[] styles) => new(name, root => root.Add(new ParticleEmitter(styles)));
+    private static Template Lasting(string name, params ParticleStyle[] styles) =>
+        new(name, root => root.Add(new ParticleEmitter(styles)));
 
-    private static void Burst(SceneObject root, ParticleStyle[] styles) => root.DestroyAfter(root.Add(new ParticleEmitter(styles)).Duration);
+    private static void Burst(SceneObject root, ParticleStyle[] styles) =>
+        root.DestroyAfter(root.Add(new ParticleEmitter(styles)).Duration);
 }

@@ -36,7 +36,8 @@ internal static class GroundMarks
     /// <summary>Outlines a blast on the floor below the point, and fills the outline as its moment nears.</summary>
     public static void WarnOfBlast(World world, Vector3 point, float radius, float seconds)
     {
-        if (!world.Physics.Raycast(point, Vector3.Down, DeepestFloor, out var floor, LayerMask.Of(Layers.Default), hitTriggers: false))
+        var level = LayerMask.Of(Layers.Default);
+        if (!world.Physics.Raycast(point, Vector3.Down, DeepestFloor, out var floor, level, hitTriggers: false))
             return;
         var warning = new Template("BlastWarning", root =>
         {

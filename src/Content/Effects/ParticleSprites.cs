@@ -22,7 +22,8 @@ public static class ParticleSprites
     public static readonly Sprite Nut = Of(DrawNut);
     public static readonly Sprite Arc = Of(DrawArc);
 
-    private static Sprite Of(Action<SKCanvas> drawing) => new(Sheet, new Rect(Array.IndexOf(Drawings, drawing) * Cell, 0, Cell, Cell));
+    private static Sprite Of(Action<SKCanvas> drawing) =>
+        new(Sheet, new Rect(Array.IndexOf(Drawings, drawing) * Cell, 0, Cell, Cell));
 
     private static void DrawSheet(SKCanvas canvas)
     {
@@ -44,14 +45,16 @@ public static class ParticleSprites
     {
         using var shade = Grey(0.86f);
         using var lit = Grey(1);
-        foreach (var (x, y, radius) in new[] { (-8, -22, 22), (21, -11, 23), (-24, 4, 21), (17, 20, 22), (-9, 23, 21), (-1, -1, 25) })
+        var balls = new[] { (-8, -22, 22), (21, -11, 23), (-24, 4, 21), (17, 20, 22), (-9, 23, 21), (-1, -1, 25) };
+        foreach (var (x, y, radius) in balls)
         {
             canvas.DrawCircle(x, y, radius, shade);
             canvas.DrawCircle(x - 2, y - 3, radius - 4, lit);
         }
     }
 
-    private static void DrawStreak(SKCanvas canvas) => Fill(canvas, "M0 -46C30 -46 42 -30 34 -12L0 46L-34 -12C-42 -30 -30 -46 0 -46Z", 1);
+    private static void DrawStreak(SKCanvas canvas) =>
+        Fill(canvas, "M0 -46C30 -46 42 -30 34 -12L0 46L-34 -12C-42 -30 -30 -46 0 -46Z", 1);
 
     private static void DrawStar(SKCanvas canvas) =>
         Fill(canvas, "M0 -47L9 -20L28 -28L20 -9L47 0L20 9L28 28L9 20L0 47L-9 20L-28 28L-20 9L-47 0L-20 -9L-28 -28L-9 -20Z", 1);
@@ -77,8 +80,8 @@ public static class ParticleSprites
     {
         const float Radius = 47;
         using var fade = SKShader.CreateRadialGradient(
-            default, Radius, [.. stops.Select(stop => Color.White.WithAlpha(stop.Alpha).ToSkia())], [.. stops.Select(stop => stop.At)],
-            SKShaderTileMode.Clamp);
+            default, Radius, [.. stops.Select(stop => Color.White.WithAlpha(stop.Alpha).ToSkia())],
+            [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true };
         canvas.DrawCircle(0, 0, Radius, paint);
     }
@@ -90,5 +93,6 @@ public static class ParticleSprites
         canvas.DrawPath(path, paint);
     }
 
-    private static SKPaint Grey(float brightness) => new() { IsAntialias = true, Color = Color.White.Shaded(brightness).ToSkia() };
+    private static SKPaint Grey(float brightness) =>
+        new() { IsAntialias = true, Color = Color.White.Shaded(brightness).ToSkia() };
 }

@@ -1,7 +1,8 @@
 namespace Brevant.Content;
 
 /// <param name="Speed">Of its shots, in units a second.</param>
-public record GunLevel(string Name, int Price, float Damage, float Seconds, float Speed, Template<Projectile> Shot, WeaponModel Model)
+public record GunLevel(
+    string Name, int Price, float Damage, float Seconds, float Speed, Template<Projectile> Shot, WeaponModel Model)
     : WeaponLevel(Name, Price, Damage, Seconds, Model)
 {
     private protected virtual string SoundFamily => "Gun";

@@ -18,7 +18,8 @@ public sealed record MinigunLevel(
     {
         var weapon = base.Build(root, rank);
         var barrels = Model.AddMovingPart(root, Materials.Toy);
-        var casings = root.AddChild("Casings", barrels.LocalPosition).Add(new ParticleEmitter(Casings) { PlaysWhenEnabled = false });
+        var casings =
+            root.AddChild("Casings", barrels.LocalPosition).Add(new ParticleEmitter(Casings) { PlaysWhenEnabled = false });
         barrels.Add(new BarrelSpin(whilePlaying: casings));
         root.Add(new Minigun(casings, RunSpeedWhileFiring));
         return weapon;
@@ -33,7 +34,8 @@ public sealed record MinigunLevel(
         protected override void OnFrame()
         {
             _speed = whilePlaying.IsPlaying ? TopSpeed : _speed / (1 + 3 * Clock.Delta);
-            Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.Around(Vector3.Forward, _speed * Clock.Delta));
+            Object.LocalRotation =
+                Quaternion.Normalize(Object.LocalRotation * Quaternion.Around(Vector3.Forward, _speed * Clock.Delta));
         }
     }
 }

@@ -50,7 +50,9 @@ public static class Projectiles
 
     private static Template<Projectile> Ball(string name, Energy energy, float radius) => Straight(
         name, radius, Effects.Hit(energy, radius * 3.6f),
-        new ShotLook(() => ShotMeshes.Orb(energy, new(radius)), Materials.Unlit, Wake(energy, radius * 3, seconds: 0.22f, rate: 100))
+        new ShotLook(
+            () => ShotMeshes.Orb(energy, new(radius)), Materials.Unlit,
+            Wake(energy, radius * 3, seconds: 0.22f, rate: 100))
         { Glow = energy.Edge, GlowSize = radius * 5.5f });
 
     private static Template<Projectile> Bolt(string name, Energy energy, float radius, float length) => Straight(
@@ -96,8 +98,10 @@ public static class Projectiles
     private static Projectile BuildBomb(SceneObject root)
     {
         BombLook.AddTo(root);
-        var mover = root.Add(new BombProjectileMover(Effects.Detonation, jumpHeight: 3.5f, speed: 8.3f, rotationSpeed: 420, BombBlastRadius));
-        mover.OnThrown.Listen(mover, (landing, seconds) => GroundMarks.WarnOfBlast(root.World, landing, BombBlastRadius, seconds));
+        var mover = root.Add(
+            new BombProjectileMover(Effects.Detonation, jumpHeight: 3.5f, speed: 8.3f, rotationSpeed: 420, BombBlastRadius));
+        mover.OnThrown.Listen(mover, (landing, seconds) =>
+            GroundMarks.WarnOfBlast(root.World, landing, BombBlastRadius, seconds));
         return root.Add(new Projectile(isDirectDmg: false));
     }
 }

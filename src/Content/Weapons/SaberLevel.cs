@@ -4,7 +4,7 @@ namespace Brevant.Content;
 public sealed record SaberLevel(string Name, int Price, float Damage, float Seconds, float Reach, WeaponModel Model)
     : WeaponLevel(Name, Price, Damage, Seconds, Model)
 {
-    /// <summary>The zone ends at the robot's back: what comes from behind is not parried, and turning away lets a foe out again.</summary>
+    /// <summary>The zone ends at the robot's back, so that turning away lets a foe out, to be struck again.</summary>
     private const float ReachBehind = 0.4f;
 
     private readonly Template _sparks = Effects.SaberHit(Model.Energy);
@@ -14,14 +14,16 @@ public sealed record SaberLevel(string Name, int Price, float Damage, float Seco
     internal override Weapon Build(SceneObject root, int rank)
     {
         Model.AddMovingPart(root, Materials.Unlit).Tag = Tags.IgnoreRenderer;
-        var wakes = Array.ConvertAll(Model.Tips, along => root.AddHalo(Model.Energy.Body.WithAlpha(0.4f), size: 1.1f, along).Object
+        var wakes = Array.ConvertAll(Model.Tips, along => root
+            .AddHalo(Model.Energy.Body.WithAlpha(0.4f), size: 1.1f, along).Object
             .Add(new ParticleEmitter(_wake) { PlaysWhenEnabled = false }));
         root.Add(new SaberSwing(wakes, Accent("Saber", rank)));
         AddSparkingEdge(root);
-        return root.Add(new Lightsaber(AddSlashZone(root), Damage, Seconds, slashOffset: new(0, 0.2f, (Reach - ReachBehind) / 2)));
+        return root.Add(
+            new Lightsaber(AddSlashZone(root), Damage, Seconds, slashOffset: new(0, 0.2f, (Reach - ReachBehind) / 2)));
     }
 
-    /// <summary>With a body of its own, and on a layer that enemy shots pass, the edge is no part of the robot as a target.</summary>
+    /// <summary>It has its own body, on a layer that enemy shots pass, so the robot cannot be hit in it.</summary>
     private void AddSparkingEdge(SceneObject root)
     {
         root.Add(new RigidBody { IsKinematic = true });

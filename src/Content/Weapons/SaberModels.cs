@@ -12,14 +12,17 @@ internal static class SaberModels
         .Glow(Energy.Mint.Body).Mirrored(side => side.Sphere(0.09f, at: new(0.3f, 0, 0), sides: 8)));
 
     public static readonly WeaponModel Storm = Saber(Energy.Cobalt, WeaponIcons.Storm, length: 1.75f, width: 0.3f, guard => guard
-        .Paint(Palette.HeroWhite).Mirrored(side => side.Slab([new(0, -0.1f), new(0.34f, 0), new(0.3f, 0.4f), new(0.2f, 0.12f), new(0, 0.08f)], 0.15f))
+        .Paint(Palette.HeroWhite).Mirrored(side =>
+            side.Slab([new(0, -0.1f), new(0.34f, 0), new(0.3f, 0.4f), new(0.2f, 0.12f), new(0, 0.08f)], 0.15f))
         .Glow(Energy.Cobalt.Body).Sphere(0.11f, sides: 8));
 
-    public static readonly WeaponModel Cleaver = Saber(Energy.Violet, WeaponIcons.Cleaver, length: 1.9f, width: 0.46f, guard => guard
+    public static readonly WeaponModel Cleaver = Saber(
+        Energy.Violet, WeaponIcons.Cleaver, length: 1.9f, width: 0.46f, guard => guard
         .Paint(Palette.HeroWhite).Slab(Outline.Star(4, inner: 0.2f, outer: 0.44f), 0.17f, at: new(0, 0, 0.1f))
         .Glow(Energy.Violet.Body).Sphere(0.14f, at: new(0, 0, 0.1f), sides: 8));
 
-    private static WeaponModel Saber(Energy energy, Sprite icon, float length, float width, Action<MeshBuilder> guard) => new(energy, mesh => mesh
+    private static WeaponModel Saber(Energy energy, Sprite icon, float length, float width, Action<MeshBuilder> guard) => new(
+        energy, mesh => mesh
         .Paint(Palette.DarkSteel).Barrel(0.065f, -0.2f, GuardZ)
         .Paint(Palette.Steel).Sphere(0.095f, at: new(0, 0, -0.22f), sides: 8)
         .Within(new(0, 0, GuardZ), guard))
@@ -34,5 +37,6 @@ internal static class SaberModels
     };
 
     private static Vector2[] Blade(float length, float width) =>
-        [new(-width * 0.4f, 0), new(width * 0.4f, 0), new(width / 2, length - width), new(0, length), new(-width / 2, length - width)];
+        [new(-width * 0.4f, 0), new(width * 0.4f, 0), new(width / 2, length - width), new(0, length),
+            new(-width / 2, length - width)];
 }

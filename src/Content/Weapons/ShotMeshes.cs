@@ -12,7 +12,8 @@ internal static class ShotMeshes
         .Within(default, Turn.AlongZ, new(size), mesh => mesh
             .Paint(shell).Cylinder(0.17f, 0.55f, at: new(0, -0.1f, 0), sides: 10)
             .Glow(energy.Body, 0.5f).Dome(0.19f, 0.36f, at: new(0, 0.16f, 0), sides: 10)
-            .Paint(energy.Edge).Around(4, fin => fin.Extrude([new(0.14f, -0.05f), new(0.14f, -0.38f), new(0.34f, -0.48f), new(0.34f, -0.3f)], 0.05f, bevel: 0.01f))
+            .Paint(energy.Edge).Around(4, fin => fin.Extrude(
+                [new(0.14f, -0.05f), new(0.14f, -0.38f), new(0.34f, -0.48f), new(0.34f, -0.3f)], 0.05f, bevel: 0.01f))
             .Glow(energy.Core).Cone(0, 0.12f, 0.3f, at: new(0, -0.52f, 0), bevel: 0, sides: 8))
         .Build();
 

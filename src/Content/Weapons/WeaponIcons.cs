@@ -51,7 +51,8 @@ internal static class WeaponIcons
     public static readonly Sprite Spark = Saber(Energy.Hero, width: 12, Line("M28 61L39 72", White, 9));
     public static readonly Sprite Arc = Saber(Energy.Mint, width: 14, Line("M20 53L47 80", White, 9));
     public static readonly Sprite Storm = Saber(Energy.Cobalt, width: 17, Line("M27 39L21 55L45 79L61 73", White, 8));
-    public static readonly Sprite Cleaver = Saber(Energy.Violet, width: 24, Shape("M18 47L36 53L49 51L47 64L53 82L31 69Z", White));
+    public static readonly Sprite Cleaver =
+        Saber(Energy.Violet, width: 24, Shape("M18 47L36 53L49 51L47 64L53 82L31 69Z", White));
 
     private static Sprite Launcher(Energy energy, int radius, params Piece[] dress)
     {

@@ -15,7 +15,10 @@ public sealed class WeaponModel(Energy energy, Action<MeshBuilder> body)
     public required Vector3[] Tips { get; init; }
 
     /// <summary>What is not one piece with the body: barrels, a loaded rocket, a blade.</summary>
-    public (Vector3 Pivot, Action<MeshBuilder> Build) MovingPart { init => (_pivot, _movingPart) = (value.Pivot, Built(value.Build)); }
+    public (Vector3 Pivot, Action<MeshBuilder> Build) MovingPart
+    {
+        init => (_pivot, _movingPart) = (value.Pivot, Built(value.Build));
+    }
 
     internal SceneObject AddMovingPart(SceneObject weapon, Material material)
     {

@@ -19,7 +19,8 @@ public class ArsenalTests
 
             var weapon = game.Weapons.CurrentWeapon!;
             Assert.Equal((level.Name, Layers.Player, Vector3.One), (weapon.Object.Name, weapon.Layer, weapon.Object.LocalScale));
-            Assert.Equal(game.Weapons.weapons.ToHashSet(), game.Robot.Object.FindAllInChildren<Weapon>(includeInactive: true).ToHashSet());
+            Assert.Equal(game.Weapons.weapons.ToHashSet(),
+                game.Robot.Object.FindAllInChildren<Weapon>(includeInactive: true).ToHashSet());
             Assert.Same(weapon, Assert.Single(game.Robot.Object.FindAllInChildren<Weapon>()));
             if (weapon is ShootWeapon gun)
                 Assert.Same(game.Robot, gun.owner);
@@ -129,10 +130,12 @@ public class ArsenalTests
     public void A_bomb_or_a_missile_hurts_a_robot_that_stands_and_misses_one_that_runs(bool missile, bool runs)
     {
         Enemy enemy = null!;
-        using var game = TestGame.OnFlatGround(map => enemy = map.AddEnemy(missile ? Enemies.MissileWalker : Enemies.Bomber, x: 0, z: 10));
+        using var game =
+            TestGame.OnFlatGround(map => enemy = map.AddEnemy(missile ? Enemies.MissileWalker : Enemies.Bomber, x: 0, z: 10));
         game.Robot.targetDetector.IsEnabled = false;
         enemy.robot.SetHps(100);
-        Projectile? EnemyShot() => GamePool.Instance.Object.FindAllInChildren<Projectile>().Find(shot => shot.Layer == Layers.EnemyProjectile);
+        Projectile? EnemyShot() =>
+            GamePool.Instance.Object.FindAllInChildren<Projectile>().Find(shot => shot.Layer == Layers.EnemyProjectile);
         game.RunUntil(() => EnemyShot() is not null);
         var shot = EnemyShot()!;
         enemy.robot.Kill();

@@ -122,7 +122,8 @@ public class LightsaberTests
         using var game = Armed.With(Armed.Saber);
         game.SpawnTarget(x: 1.5f, z: 2);
         game.Run(0.1f);
-        var shot = Projectiles.EnemyBolt.Instantiate(game.Robot.Position + new Vector3(0, 0, 5), Quaternion.Looking(-Vector3.Forward));
+        var shot =
+            Projectiles.EnemyBolt.Instantiate(game.Robot.Position + new Vector3(0, 0, 5), Quaternion.Looking(-Vector3.Forward));
         shot.Object.Layer = Layers.EnemyProjectile;
 
         game.Run(0.4f);
@@ -151,5 +152,6 @@ public class LightsaberTests
     }
 
     private static SceneObject ZoneOf(Component holder) =>
-        holder.Object.FindAllInChildren<AutoTrigger>(includeInactive: true).Single(trigger => trigger.Layer == Layers.Guard).Object;
+        holder.Object.FindAllInChildren<AutoTrigger>(includeInactive: true).Single(trigger => trigger.Layer == Layers.Guard)
+            .Object;
 }

@@ -4,7 +4,8 @@ namespace Brevant;
 /// <param name="trigger">The slash zone, on an object of its own.</param>
 /// <param name="meleeRate">The least time between two slashes. The blow lands half-way through it.</param>
 /// <param name="slashOffset">How far above (Y) and ahead of (Z) the robot the zone is kept.</param>
-public sealed class Lightsaber(AutoTrigger trigger, float damage = 5, float meleeRate = 1.5f, Vector3? slashOffset = null) : MeleeWeapon
+public sealed class Lightsaber(
+    AutoTrigger trigger, float damage = 5, float meleeRate = 1.5f, Vector3? slashOffset = null) : MeleeWeapon
 {
     private const float SetupSeconds = 0.2f;
 
@@ -94,7 +95,8 @@ public sealed class Lightsaber(AutoTrigger trigger, float damage = 5, float mele
         _swordImpact.IsEnabled = true;
         _robot.animator.SetTrigger(Random.Pick(Attacks));
         if (victim is not null)
-            InvokeCallback(_meleeRate / 2, () => victim.IfExists()?.TakeDamage(_damage, isPlayer: false, WeaponType, _robot, isDrone: false));
+            InvokeCallback(_meleeRate / 2, () =>
+                victim.IfExists()?.TakeDamage(_damage, isPlayer: false, WeaponType, _robot, isDrone: false));
         // A slash that began in the very frame in which this one ends keeps its sparks.
         After(_meleeRate, () => _swordImpact.IsEnabled = Clock.Time - _attackTime < _meleeRate / 2);
     }
