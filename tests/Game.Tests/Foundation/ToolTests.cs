@@ -103,6 +103,8 @@ public sealed class ToolTests : IDisposable
         var assets = _stage.World.Assets;
         var (one, two) = (assets.Add("one", () => new TextAsset("1")), assets.Add("two", () => new TextAsset("2"), "even"));
         List<string?> loaded = [];
+        // Only from a frame on does the frame loop, rather than the test runner, own the awaits.
+        _stage.RunFrames();
 
         var errors = _stage.ErrorsOf(() =>
         {
