@@ -7,7 +7,7 @@ public static partial class Phrases
         new("Gun", "Pistolet", "Pistole", "Pistola"),
         new("Blaster", "Blaster", "Blaster", "Bláster"),
         new("Twin Blaster", "Double blaster", "Doppelblaster", "Bláster doble"),
-        new("Plasma Cannon", "Canon plasma", "Plasmakanone", "Cañón de plasma"),
+        new("Plasma Cannon", "Canon plasma", "Plasmakanone", "Cañón plasma"),
         new("Minigun", "Minigun", "Minigun", "Minigun"),
 
         new("Rockets", "Roquettes", "Raketen", "Cohetes"),

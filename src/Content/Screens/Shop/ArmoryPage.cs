@@ -30,7 +30,8 @@ internal static class ArmoryPage
         var owned = card.Stretched(Tone.Blue.Button()).Named("Owned").Fill();
         owned.Icon(Icons.Check, 84).Bottom(26);
 
-        var about = card.Box("About").Fill();
+        // Stays easy to read on a card that is disabled.
+        var about = card.Box("About").Fill().Faded(static () => 1);
         about.Icon(level.Icon, 164).Top(6);
         about.Label(level.Name, 36).Sized(0, 46).Top(160).Wide(16);
         about.Caption(() => Advantage(level, before), 32).Inked().Sized(0, 42).Top(206).Wide(16);
@@ -46,7 +47,6 @@ internal static class ArmoryPage
             iReward = card.AdBadge().Sized(100).TopRight(-14, -44).Hidden(),
         });
         owned.SeenWhile(() => upgrade.ButtonState == UiUpgradeButton.ShopButtonState.Bought);
-        about.Faded(() => upgrade.ButtonState == UiUpgradeButton.ShopButtonState.Unavailable ? 0.8f : 1);
         return upgrade;
     }
 
