@@ -10,7 +10,7 @@ public sealed class BMReward(SceneObject content, Template<BonusButton> pfBonusB
 
     private static SceneObject PlayButton => GAME.menuHome.bPlay.Object;
 
-    private UiImage RefuseImage => bNoThanks.Image ?? throw new InvalidOperationException($"{bNoThanks.Object} has no image to fade.");
+    private UiImage RefuseImage => bNoThanks.Image;
 
     public override void Display()
     {
@@ -63,7 +63,7 @@ public sealed class BMReward(SceneObject content, Template<BonusButton> pfBonusB
     private void Accept(BonusButton button)
     {
         button.UnlockBonus(persistence);
-        button.bActivate.Image?.Color = Color.Green;
+        button.bActivate.Image.Color = Color.Green;
         OnClickBonus();
     }
 }

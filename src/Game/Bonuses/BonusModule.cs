@@ -55,7 +55,8 @@ public sealed class BonusModule(IReadOnlyList<Template<Bonus>> templates) : ISin
         }
     }
 
-    private bool _IsBonusActive(string key) => Array.Find(_nonExcludedBonuses, bonus => bonus.key == key) is { persistence: not 0 };
+    private bool _IsBonusActive(string key) =>
+        Array.Find(_nonExcludedBonuses, bonus => bonus.key == key) is { persistence: not 0 };
 
     private Bonus[] _GetActiveBonuses() => Array.FindAll(_nonExcludedBonuses, bonus => bonus.persistence != 0);
 

@@ -1,6 +1,6 @@
 namespace Brevant;
 
-/// <summary>A button that appears when somebody has something for it to do. Pressing it also takes the jump button away.</summary>
+/// <summary>A button that appears when it is given something to do. Pressing it also takes the jump button away.</summary>
 public sealed class BtCallToAction : BVBehaviour
 {
     public required UiButton button;

@@ -2,7 +2,8 @@ namespace Brevant;
 
 /// <summary>The small robot's weapon picker. While its panel is open the game all but stands still.</summary>
 /// <param name="weaponContainer">Each child carries a button, whose first child carries the weapon's picture.</param>
-public sealed class WeaponMenu(UiButton weaponButton, UiButton bgButton, SceneObject panel, SceneObject weaponContainer) : BVBehaviour
+public sealed class WeaponMenu(UiButton weaponButton, UiButton bgButton, SceneObject panel, SceneObject weaponContainer)
+    : BVBehaviour
 {
     private const float SlowMotion = 0.05f;
     private const float ToggleSeconds = 0.2f;

@@ -9,8 +9,8 @@ public delegate void CustomizeButtonEventHanlder(CustomizeButton clickedButton);
 /// <param name="unlockStateElement">Tinted by the state.</param>
 /// <param name="rewardedIcone">The ad badge, shown while locked.</param>
 public sealed class CustomizeButton(
-    UiImage icone, UiImage unlockStateElement, SceneObject rewardedIcone, Color lockedColor, Color unlockedColor, Color selectedColor)
-    : BVBehaviour
+    UiImage icone, UiImage unlockStateElement, SceneObject rewardedIcone,
+    Color lockedColor, Color unlockedColor, Color selectedColor) : BVBehaviour
 {
     private readonly UiImage _icone = icone;
     private readonly UiImage _unlockStateElement = unlockStateElement;

@@ -55,14 +55,17 @@ public class ScreenTourTests
         game.Run(0.4f);
         var texts = screen.Object.FindAllInChildren<UiText>();
         Assert.NotEmpty(texts);
-        Assert.Empty(from text in texts where text.Text == "" || text.Overflows || text.FittedSize < SmallestLegible select text.Text);
+        Assert.Empty(
+            from text in texts
+            where text.Text == "" || text.Overflows || text.FittedSize < SmallestLegible
+            select text.Text);
 
         var size = game.World.Graphics.ScreenSize;
         var free = Rect.Spanning(new(0, Kit.BannerHeight * screen.FindInParents<UiCanvas>()!.Scale), size);
         var buttons = screen.Object.FindAllInChildren<UiButton>()
             .Where(button => button.Find<ButtonLook>() is not null && button.FindInParents<UiScrollView>() is null)
             .Select(button => (button.Object, Area: button.Rect.ScreenArea)).ToList();
-        Assert.Empty(from button in buttons where !free.Contains(button.Area.Min) || !free.Contains(button.Area.Max) select button);
+        Assert.DoesNotContain(buttons, button => !free.Contains(button.Area.Min) || !free.Contains(button.Area.Max));
         Assert.Empty(
             from one in buttons
             from other in buttons

@@ -13,7 +13,8 @@ internal static class MenuStage
         return On(game.Storage);
     }
 
-    public static IEnumerable<string> Texts(this Component part) => part.Object.FindAllInChildren<UiText>().Select(text => text.Text);
+    public static IEnumerable<string> Texts(this Component part) =>
+        part.Object.FindAllInChildren<UiText>().Select(text => text.Text);
 
     private static TestGame On(MemoryStorage save) => new(save, maps: [TestMaps.Flat("First"), TestMaps.Flat("Second")]);
 }

@@ -17,7 +17,7 @@ internal static class ArmoryPage
             shelf.Object.Add(new UIUpgradeTree
             {
                 upgradedWeapon = line.Tree,
-                btUpgrades = [.. line.Levels.Select((level, rank) => Card(cards, level, line.Levels.ElementAtOrDefault(rank - 1)))],
+                btUpgrades = [.. line.Levels.Select((level, i) => Card(cards, level, line.Levels.ElementAtOrDefault(i - 1)))],
             });
         }
     }
@@ -53,5 +53,7 @@ internal static class ArmoryPage
     /// <summary>Worked out from the damage a second, so that it stays true when the weapons are tuned.</summary>
     private static string Advantage(WeaponLevel level, WeaponLevel? before) => before is null
         ? Words.Of("Standard issue")
-        : Words.Of("Power +{0}%", 5 * (int)MathF.Round(20 * (level.Damage / level.Seconds / (before.Damage / before.Seconds) - 1)));
+        : Words.Of("Power +{0}%", 5 * (int)MathF.Round(20 * (Power(level) / Power(before) - 1)));
+
+    private static float Power(WeaponLevel level) => level.Damage / level.Seconds;
 }

@@ -1,6 +1,6 @@
 namespace Brevant;
 
-/// <summary>Loads assets for callers that await, and for callers that prefer a callback. A failed load logs and gives null.</summary>
+/// <summary>Loads assets for callers that await, or that prefer a callback. A failed load logs and gives null.</summary>
 public sealed class AssetLoader<T> where T : class
 {
     private Action<T?>? _onComplete;

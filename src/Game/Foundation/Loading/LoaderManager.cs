@@ -1,9 +1,10 @@
 namespace Brevant;
 
-/// <summary>Starts loading jobs. A load takes at least a frame, so the caller attaches its callback to the job it gets back.</summary>
+/// <summary>Starts loading jobs. A load takes at least a frame, so the caller has time to give the job a callback.</summary>
 public static class LoaderManager
 {
-    public static Jobs.SceneLoader LoadScene(AssetReference sceneRef, SceneLoadMode loadMode, bool activateOnLoad, int priority) =>
+    public static Jobs.SceneLoader LoadScene(
+        AssetReference sceneRef, SceneLoadMode loadMode, bool activateOnLoad, int priority) =>
         LoadScene(sceneRef, unloadScene: null, loadMode, activateOnLoad, priority);
 
     public static Jobs.SceneLoader LoadScene(

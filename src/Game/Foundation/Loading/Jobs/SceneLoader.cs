@@ -8,7 +8,8 @@ public sealed class SceneLoader
     /// <summary>The callback receives the scene that was loaded, or unloaded; null if the load failed.</summary>
     public void OnComplete(Action<Scene?> a) => _onComplete = a;
 
-    internal async void Switch(Scene? unloadScene, AssetReference sceneRef, SceneLoadMode loadMode, bool activateOnLoad, int priority)
+    internal async void Switch(
+        Scene? unloadScene, AssetReference sceneRef, SceneLoadMode loadMode, bool activateOnLoad, int priority)
     {
         var scenes = World.Current.Scenes;
         await scenes.UnloadAsync(unloadScene);
