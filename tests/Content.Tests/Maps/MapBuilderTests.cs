@@ -62,6 +62,58 @@ public class MapBuilderTests
     }
 
     [Fact]
+    public void The_widest_robot_fits_through_the_narrowest_deck_and_rides_out()
+    {
+        using var game = Play(map => map.Exit(map.Walkway(Dock(map).North, length: 6, width: MapBuilder.NarrowestDeck).North));
+        game.Possess(Enemies.Roller);
+
+        game.Hands.Hold(Key.W);
+
+        game.RunUntil(() => game.Game.state == Game.States.Win);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void The_hardest_gap_and_a_hurdle_take_one_jump_and_nobody_respawns_before_them(bool isGap, bool jumps)
+    {
+        using var game = Play(map =>
+        {
+            var edge = Dock(map).North;
+            var farSide = isGap ? map.Gap(edge, MapBuilder.LongestGap, rise: 1) : map.Hurdle(edge, length: 4).North;
+            map.Exit(map.Platform(farSide, size: new(8)).North);
+        });
+
+        game.Hands.Hold(Key.W);
+        game.RunUntil(() => game.Robot.Position.Z > 5);
+        if (jumps)
+            game.Hands.Tap(Key.LeftControl);
+        game.Run(8);
+
+        Assert.Equal(jumps, game.Game.state == Game.States.Win);
+        Assert.All(game.Game.map.respawnPoints, point => Assert.True(point.Position.Z > 10));
+    }
+
+    [Fact]
+    public void A_boss_map_moves_the_camera_back_and_shots_cross_rails()
+    {
+        var (offset, boss) = (new Vector3(0, 16, -12), (SceneObject?)null);
+        var scene = MapBuilder.BossLevel("Boss", Theme.PowerStation, offset, map =>
+        {
+            map.Exit(Dock(map).East);
+            boss = map.Enemy(Enemies.Turret, map.Platform(center: new(0, 0, 16), size: new(8)).Center);
+        });
+        using var game = new TestGame(maps: [scene]);
+
+        game.Play();
+
+        Assert.Equal(offset, BVBehaviour.CAM.mainPlayerCam.FollowOffset);
+        game.RunUntil(() => !boss!.Get<ADamageable>().isAlive);
+    }
+
+    [Fact]
     public void A_door_stays_shut_to_a_jumping_hero_until_all_its_buttons_are_down()
     {
         using var game = Play(map =>

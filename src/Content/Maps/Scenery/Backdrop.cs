@@ -4,6 +4,7 @@ namespace Brevant.Content;
 internal sealed class Backdrop(Theme theme, FloorPlan plan, SceneryChunks scenery, RandomSource random)
 {
     private const float CloudSpacing = 14;
+    private const float TowerSpacing = 12;
 
     private readonly List<Vector3> _towers = [];
 
@@ -28,7 +29,7 @@ internal sealed class Backdrop(Theme theme, FloorPlan plan, SceneryChunks scener
         var (gap, drop) = deck.HasRails ? (random.Range(0.7f, 2), random.Range(0.8f, 2.6f)) : (4, random.Range(4f, 6f));
         var at = beside.Point + beside.Outward * (radius + gap) + Vector3.Down * drop;
         var hidesFloor = !plan.IsClear(at, radius + 0.5f) || !plan.IsClear(at + Vector3.Forward * 3.5f, radius);
-        if (hidesFloor || _towers.Exists(other => (other - at).Flat.Length() < 10))
+        if (hidesFloor || _towers.Exists(other => (other - at).Flat.Length() < TowerSpacing))
             return;
 
         scenery.AddCopy(theme.Towers[_towers.Count % theme.Towers.Length], at, random.Range(-30f, 30f));
