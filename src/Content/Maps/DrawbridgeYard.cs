@@ -7,9 +7,9 @@ internal static class DrawbridgeYard
     {
         var dock = map.Platform(center: new(0, 0, 0), size: new(10, 11));
         map.Spawn(dock.At(0, -2));
-        map.Sign(dock.At(0, 2), "FLIP", "Jump, then again");
+        map.Sign(dock.At(0, 2), "LEAP", "Jump twice to flip");
 
-        var landing = map.Platform(map.Gap(dock.North, length: 3), size: new(12, 18));
+        var landing = map.Platform(map.Gap(dock.North, length: 2.5f), size: new(12, 18));
         map.Wall(landing.At(0, 2.5f), length: 4);
         map.Enemy(Enemies.Bomber, landing.At(0, 6));
         map.Prop(Props.Crate, landing.At(-4.4f, -3));

@@ -37,9 +37,9 @@ public class MapBuilderTests
         using var game = Play(map => map.Exit(map.Platform(center: default, size: new(12), rails).North));
 
         game.Hands.Hold(Key.D);
-        for (var jump = 0; jump < 20; jump++)
+        for (var jump = 0; jump < 20 && game.Game.IsPlaying; jump++)
         {
-            game.Hands.Tap(Key.LeftControl);
+            game.Hands.Tap(game.Hud.bJump);
             game.Run(0.25f);
         }
         game.Run(3);
@@ -89,7 +89,7 @@ public class MapBuilderTests
         game.Hands.Hold(Key.W);
         game.RunUntil(() => game.Robot.Position.Z > 5);
         if (jumps)
-            game.Hands.Tap(Key.LeftControl);
+            game.Hands.Tap(game.Hud.bJump);
         game.Run(8);
 
         Assert.Equal(jumps, game.Game.state == Game.States.Win);
@@ -128,7 +128,7 @@ public class MapBuilderTests
         game.Hands.Hold(Key.W);
         for (var jump = 0; jump < 8; jump++)
         {
-            game.Hands.Tap(Key.LeftControl);
+            game.Hands.Tap(game.Hud.bJump);
             game.Run(0.3f);
         }
         game.Hands.LetGo(Key.W);

@@ -79,13 +79,14 @@ public sealed class MovingObjectTests : IDisposable
     private MovingObject AddMover(float stopTime = 0)
     {
         var slab = _game.Add("Slab");
+        var faint = new Material { Color = Color.White.WithAlpha(0.1f) };
         return slab.Add(new MovingObject
         {
             objectToMove = slab,
             endPosition = _game.Add("End", new(End, 0, 0)),
             movementSpeed = 2,
             stopTime = stopTime,
-            quadRenderer = _game.Add().Add(new MeshRenderer(new Mesh([], []), new Material { Color = Color.White.WithAlpha(0.1f) })),
+            quadRenderer = _game.Add("Marker").Add(new MeshRenderer(new Mesh([], []), faint)),
         });
     }
 

@@ -15,7 +15,7 @@ public sealed partial class MapBuilder
         var facing = Quaternion.Euler(from.Facing);
         var door = _root.AddChild("Door", center, facing);
         door.Add(new MeshRenderer(MachineArt.Door(width - 0.8f, _theme), Materials.Metal));
-        var slab = door.Add(new BoxCollider { Size = new(width, MachineArt.DoorHeight, 0.7f) });
+        var slab = door.Add(new BoxCollider { Size = new(width, MachineArt.DoorHeight, 0.55f) });
         slab.Center = Vector3.Up * (slab.Size.Y / 2);
         door.Add(new NavObstacle { Center = slab.Center, Size = slab.Size });
         Motorise(doorway, door, center + Vector3.Down * (MachineArt.DoorHeight + 0.1f), seconds: 0.8f);

@@ -3,8 +3,8 @@ namespace Brevant.Content;
 /// <summary>The plain boxes that stand in for a map's art when things collide.</summary>
 internal static class Solids
 {
-    /// <summary>Higher than a double jump from the top of a crate.</summary>
-    public const float FenceHeight = 8;
+    /// <summary>Higher than a double jump from the top of a door or a pylon.</summary>
+    public const float FenceHeight = 10;
 
     private const float FloorThickness = 1;
 
