@@ -16,6 +16,9 @@ public sealed class WeaponMenu(UiButton weaponButton, UiButton bgButton, SceneOb
     private UiButton[] _weaponButtons = [];
     private bool _isOpen;
 
+    public UiButton WeaponButton => _weaponButton;
+    public IReadOnlyList<UiButton> WeaponButtons => _weaponButtons;
+
     public void UpdateMainButtonSprite()
     {
         if (PLAYER.currentPlayerRobot?.weaponController.CurrentWeapon is { } weapon)

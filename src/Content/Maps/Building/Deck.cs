@@ -54,7 +54,7 @@ public class Deck
 
     internal bool IsPlatform => Kind is DeckKind.Platform or DeckKind.Arena or DeckKind.Exit;
 
-    internal bool IsFirm => Kind is not (DeckKind.Moving or DeckKind.Gap);
+    public bool IsFirm => Kind is not (DeckKind.Moving or DeckKind.Gap);
 
     /// <summary>Takes a level model of the deck into place. A ramp is sheared, so that its posts stay upright.</summary>
     internal Matrix4x4 Frame => Matrix4x4.CreateTranslation(Center) with { M12 = Slope.X, M32 = Slope.Z };
@@ -83,7 +83,7 @@ public class Deck
         return Outline.Clip(Array.ConvertAll(other.Shape, corner => corner + offset), Outline.Inset(Shape, 0.05f)).Length > 0;
     }
 
-    internal Vector3 FloorAt(Vector3 point) => point with { Y = Center.Y + Vector3.Dot(point - Center, Slope) };
+    public Vector3 FloorAt(Vector3 point) => point with { Y = Center.Y + Vector3.Dot(point - Center, Slope) };
 
     internal float LengthAlong(Vector3 direction) => MathF.Abs(direction.X) * Size.X + MathF.Abs(direction.Z) * Size.Y;
 

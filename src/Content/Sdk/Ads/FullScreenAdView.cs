@@ -57,6 +57,8 @@ public sealed class FullScreenAdView : Behaviour
     /// <summary>Appears once a rewarded ad has been watched.</summary>
     public UiButton Collect { get; }
 
+    public bool IsCountingDown => _timer.IsLive;
+
     internal static void Build(UiCanvas canvas, HouseAdNetwork network)
     {
         var view = canvas.Object.Add(new FullScreenAdView(canvas));

@@ -1,0 +1,86 @@
+namespace Brevant.Playtest;
+
+/// <summary>One try at a map. Ten times a second it looks round and does the most pressing thing.</summary>
+internal sealed class Attempt
+{
+    private const float SecondsPerThought = 0.1f;
+    private const float Patience = 45;
+    private const float LongestTry = 400;
+
+    private readonly TestGame _game;
+    private readonly Pilot _pilot;
+    private readonly Ground _ground;
+    private readonly Threats _threats;
+    private readonly Traveller _traveller;
+    private readonly Fighter _fighter;
+    private readonly Scavenger _scavenger;
+    private readonly Explorer _explorer;
+    private readonly WeaponPicker _weapons;
+    private readonly bool _isIdle;
+    private readonly HashSet<Deck> _visited = [];
+    private float _lastNewDeck;
+
+    public Attempt(TestGame game, PlayStyle style, RandomSource random)
+    {
+        (_game, _isIdle) = (game, style.IsIdle);
+        _pilot = new Pilot(game, style.Trace);
+        _ground = new Ground(game.Game.map);
+        _threats = new Threats(_pilot, random);
+        var footwork = new Footwork(_pilot, _ground, _threats, random);
+        _traveller = new Traveller(_pilot, _ground, footwork);
+        _fighter = new Fighter(_pilot, _traveller, footwork, random, style.IsIdle);
+        _scavenger = new Scavenger(_pilot, _traveller, _fighter, random);
+        _explorer = new Explorer(_pilot, _ground, _traveller);
+        _weapons = new WeaponPicker(_pilot);
+    }
+
+    public MapReport Play()
+    {
+        var coinsBefore = CoinModule.Total();
+        string? stuck = null;
+        while (_game.Game.IsPlaying && (stuck = WhyStuck()) is null)
+        {
+            var nextThought = _pilot.Now + SecondsPerThought;
+            if (_pilot.HasControl)
+                Think();
+            do
+                _pilot.PassFrame();
+            while (_pilot.Now < nextThought - 0.001f && _game.Game.IsPlaying);
+        }
+        _pilot.LetGo();
+
+        var result = stuck is not null ? Outcome.Stuck : _game.Game.state == Game.States.Win ? Outcome.Win : Outcome.Lose;
+        var trouble = result == Outcome.Win ? null : $"{stuck ?? "died"} at {Whereabouts()} while it would {_pilot.Intent}";
+        var coins = CoinModule.Total() - coinsBefore;
+        return new(_game.Game.map.Object.Name, result, Tries: 1, _pilot.Now, _pilot.Possessions, _pilot.Damage, coins, trouble);
+    }
+
+    private void Think()
+    {
+        if (_ground.CellAt(_pilot.Position)?.Deck is { } deck && _visited.Add(deck))
+            _lastNewDeck = _pilot.Now;
+        _threats.Look();
+        _traveller.Look();
+        _fighter.Look();
+
+        if (_pilot.Robot is Turret)
+            _fighter.ManTurret();
+        else if (_weapons.TrySwitch() || (!_isIdle && _scavenger.TryTakeWreck()) || _fighter.TryFight() || _explorer.TryAdvance())
+            return;
+        else if (!_fighter.TryHunt() && !_explorer.TryOldSwitch() && !_fighter.TrySnipe())
+            _traveller.Stay("find a way, but no exit, button or enemy is in reach");
+    }
+
+    private string? WhyStuck() =>
+        _pilot.Now > LongestTry ? $"still playing after {LongestTry} s"
+        : _pilot.Now - MathF.Max(_lastNewDeck, _fighter.LastHit) > Patience ? $"no progress for {Patience} s"
+        : null;
+
+    private string Whereabouts()
+    {
+        var (place, decks) = (_pilot.Position, _ground.Decks);
+        var nearest = _ground.CellAt(place)?.Deck ?? decks.MinBy(deck => Vector3.Distance(deck.Center, place))!;
+        var offset = place - nearest.Center;
+        return $"({offset.X:0.#}, {offset.Z:0.#}), {offset.Y:0.#} over deck {decks.IndexOf(nearest) + 1} ({nearest.Kind})";
+    }
+}

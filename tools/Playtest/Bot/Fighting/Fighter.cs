@@ -1,0 +1,122 @@
+namespace Brevant.Playtest;
+
+/// <summary>Deals with enemies. The robot aims and fires by itself, so fighting is all in where it stands.</summary>
+internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwork, RandomSource random, bool isIdle)
+{
+    /// <summary>An enemy further off than this, by the way one would walk, is not in the way yet.</summary>
+    private const float EngagingWalk = 20;
+
+    private const float FavouriteRange = 8.5f;
+    private const float SecondsOfMissing = 3;
+
+    private float _enemyHps = float.PositiveInfinity;
+    private float _engagedAt, _lastFought = float.NegativeInfinity;
+    private float _side = 1, _turnAt, _backOffUntil;
+    private (PlayerRobot? Turret, float MountedAt, float LastTarget) _post;
+
+    public List<Robot> Foes { get; private set; } = [];
+
+    /// <summary>When an enemy last lost hit points.</summary>
+    public float LastHit { get; private set; }
+
+    public bool IsFighting => pilot.Now - _lastFought < 0.5f;
+
+    private Robot? Target => pilot.Robot.targetDetector.currentTarget?.Find<Robot>();
+
+    public void Look()
+    {
+        Foes = pilot.Game.Game.map.Object.FindAllInChildren<Robot>().FindAll(robot => robot is { isAlive: true } and not PlayerRobot);
+        var hps = Foes.Sum(foe => foe.hps);
+        if (hps < _enemyHps)
+            LastHit = pilot.Now;
+        _enemyHps = hps;
+    }
+
+    public bool TryFight()
+    {
+        if (isIdle && Target is not null && pilot.Now - MathF.Max(LastHit, _engagedAt) < SecondsOfMissing)
+        {
+            pilot.Intend("stand still");
+            pilot.Steer(default);
+            return true;
+        }
+        return TryEngage(Foes.Where(foe => traveller.CanWalkTo(Feet(foe)) && traveller.CostTo(Feet(foe)) < EngagingWalk * (IsFighting ? 2 : 1)));
+    }
+
+    /// <summary>With the way shut and no button left, some guard must still be standing.</summary>
+    public bool TryHunt() => TryEngage(Foes.Where(foe => traveller.CanReach(Feet(foe))));
+
+    /// <summary>A guard that cannot be walked to is shot from as near as one can get.</summary>
+    public bool TrySnipe()
+    {
+        if (Foes.MinBy(foe => Vector3.Distance(foe.Position, pilot.Position)) is not { } foe)
+            return false;
+        traveller.GoTo(traveller.NearestTo(Feet(foe)), $"get a shot at the {foe.Object.Name}, as no exit or button is in reach");
+        return true;
+    }
+
+    /// <summary>A turret fires only while the stick is held.</summary>
+    public void ManTurret()
+    {
+        if (_post.Turret != pilot.Robot)
+            _post = (pilot.Robot, pilot.Now, pilot.Now);
+        if (pilot.Robot.targetDetector.currentTarget is not null)
+            _post.LastTarget = pilot.Now;
+
+        var isDone = pilot.Now - _post.LastTarget > 1.5f || pilot.Now - MathF.Max(LastHit, _post.MountedAt) > 2 * SecondsOfMissing;
+        pilot.Intend(isDone ? "leave the turret" : "fire the turret");
+        if (isDone)
+            pilot.Tap(pilot.Game.Hud.btDismount.button);
+        else
+            pilot.Steer(Vector2.UnitY);
+    }
+
+    private static Vector3 Feet(Robot robot) => Pilot.Feet(robot.Object);
+
+    private bool TryEngage(IEnumerable<Robot> candidates)
+    {
+        if (candidates.MinBy(foe => traveller.CostTo(Feet(foe))) is not { } foe)
+            return false;
+        if (!IsFighting)
+            _engagedAt = pilot.Now;
+        _lastFought = pilot.Now;
+
+        var isInView = Vector3.Distance(Feet(foe), pilot.Position) < FavouriteRange + 2.5f && pilot.HasLineOfFire(pilot.Position, Feet(foe));
+        var isMissing = pilot.Now - MathF.Max(LastHit, _engagedAt) > SecondsOfMissing;
+        if (isIdle || !isInView || !traveller.CanWalkTo(Feet(foe)))
+            traveller.GoTo(Feet(foe), $"close in on the {foe.Object.Name}");
+        else if (pilot.Robot is SphereBot && foe.FindInChildren<DamageParticles>() is null && foe.FindInChildren<DamageTrigger>() is null)
+            Ram(foe);
+        else
+            Circle(foe, isMissing ? FavouriteRange / 2 : FavouriteRange);
+        return true;
+    }
+
+    /// <summary>Only a fresh impact hurts, so it rolls back for another run-up.</summary>
+    private void Ram(Robot foe)
+    {
+        var gap = (foe.Position - pilot.Position).Flat.Length() - pilot.Radius - (foe.Find<CapsuleCollider>()?.Radius ?? 0);
+        var intent = $"ram the {foe.Object.Name}";
+        if (gap < 0.25f)
+            _backOffUntil = pilot.Now + 0.3f;
+        if (pilot.Now < _backOffUntil)
+            footwork.Step(spot => -Vector3.Distance(spot, foe.Position));
+        else
+            traveller.GoTo(Feet(foe), intent);
+    }
+
+    private void Circle(Robot foe, float range)
+    {
+        if (pilot.Now > _turnAt)
+            (_side, _turnAt) = (-_side, pilot.Now + random.Range(0.9f, 2.2f));
+        var (here, there) = (pilot.Position, Feet(foe));
+        var sideways = Vector3.Cross(Vector3.Up, there - here).Normalized * _side;
+
+        pilot.Intend($"fight the {foe.Object.Name}");
+        footwork.Step(spot =>
+            0.6f * MathF.Abs(Vector3.Distance(spot, there) - range)
+            - 0.5f * Vector3.Dot(spot - here, sideways)
+            + (pilot.HasLineOfFire(spot, there) ? 0 : 1.5f)
+            + 0.4f * Foes.Sum(other => MathF.Max(range / 2 - Vector3.Distance(spot, Feet(other)), 0)));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brevant.Playtest;
+
+/// <summary>Chooses the next push of the stick: it imagines holding each for a moment, and takes the one that ends best.</summary>
+internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, RandomSource random)
+{
+    private const int Directions = 16;
+    private const float Tick = 0.05f;
+    private const int TicksAhead = 14;
+
+    /// <summary>Where the robot gets to is judged soon; what might hit it, further ahead.</summary>
+    private const int TicksToJudge = 4;
+
+    private const float Steadiness = 0.15f;
+    private const float Wobble = 0.06f;
+
+    private static readonly Vector2[] Pushes =
+    [
+        Vector2.Zero,
+        .. from strength in (float[])[1, 0.45f]
+           from step in Enumerable.Range(0, Directions)
+           select new Vector2(MathF.Sin(step * MathF.Tau / Directions), MathF.Cos(step * MathF.Tau / Directions)) * strength,
+    ];
+
+    /// <param name="costAt">How bad it is to be at a spot, in units of walking.</param>
+    public void Step(Func<Vector3, float> costAt)
+    {
+        var best = Pushes.MinBy(push => Judge(push, costAt) + Vector2.Distance(push, pilot.Stick) * Steadiness);
+        var slip = new Vector2(random.Range(-Wobble, Wobble), random.Range(-Wobble, Wobble));
+        pilot.Steer(best + slip * best.Length());
+    }
+
+    private float Judge(Vector2 push, Func<Vector3, float> costAt)
+    {
+        var (spot, stride, radius) = (pilot.Position, pilot.VelocityAt(push) * Tick, pilot.Radius);
+        var (cell, cost) = (ground.CellAt(spot), 0f);
+        for (var tick = 1; tick <= TicksAhead; tick++)
+        {
+            var next = ground.CellAt(spot + stride);
+            if (next is not null && (cell is null || next.Room >= MathF.Min(radius, cell.Room)))
+                (spot, cell) = ((spot + stride) with { Y = next.Position.Y }, next);
+            else if (tick <= TicksToJudge && stride != Vector3.Zero)
+                cost += cell is null or { IsNearDrop: true } ? 6 : 0.4f;
+
+            cost += threats.DangerAt(spot, radius, tick * Tick) * (1 - 0.6f * tick / TicksAhead);
+            if (tick <= TicksToJudge)
+                cost += (MathF.Min(costAt(spot), 10_000) + (cell is { IsNearDrop: true } ? MathF.Max(radius + 0.5f - cell.Room, 0) * 3 : 0)) / TicksToJudge * 1.6f;
+        }
+        return cost;
+    }
+}
