@@ -48,7 +48,7 @@ internal static class Program
         var platform = new DesktopPlatform(DeviceSurvey.Take(window.Gl, folder.DeviceKey, locale));
         using var world = new World(platform, folder.Preferences, new RandomSource(Random.Shared.Next()));
         using var speakers = AudioOutput.Open(world.Audio);
-        world.Graphics.ScreenSize = window.PixelSize;
+        window.Show(world);
         ScrapHopper.Boot(world, new LaunchOptions
         {
             Config = config,

@@ -37,7 +37,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var (_, _, width, height) = game.Frame;
         Assert.InRange(height, VirtualDisplay.Height * 3 / 4, VirtualDisplay.Height);
         Assert.Equal(9 / 16f, width / (float)height, tolerance: 0.01f);
-        game.WaitUntil(() => game.Screenshot().CountColors() > 100);
+        game.WaitUntil(() => game.FindPlayButton() is not null);
 
         game.Resize(1, 1);
         // Nothing can be seen of a dot, so there is nothing to wait for: just leave it time for some frames.
@@ -45,6 +45,18 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         game.Resize(width + 150, 300);
 
         game.WaitUntil(() => game.Screenshot() is var picture && picture.At(new(width + 140, 290)) != Color.Black);
+        Assert.Equal((0, "", ""), game.End("TERM"));
+    }
+
+    [Fact]
+    public void A_click_shorter_than_a_frame_presses_the_Play_button()
+    {
+        using var game = Start("--size", "180x320");
+        game.WaitUntil(() => game.FindPlayButton() is not null);
+
+        game.Click(game.FindPlayButton()!.Value);
+
+        game.WaitUntil(() => game.FindPlayButton() is null);
         Assert.Equal((0, "", ""), game.End("TERM"));
     }
 
@@ -100,7 +112,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         File.WriteAllText(Data, "A file is in the folder's way.");
         using var game = new RunningGame(display, Data, ["--size", "180x320"],
             ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "tr_TR.UTF-8"));
-        game.WaitUntil(() => game.Screenshot().CountColors() > 100);
+        game.WaitUntil(() => game.FindPlayButton() is not null);
 
         var (code, _, errors) = game.End("TERM");
 

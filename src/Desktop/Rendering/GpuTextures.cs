@@ -37,13 +37,21 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Ver
             Patch(texture, texture.Patches[copy.Patches++]);
     }
 
-    private void Upload(Texture texture)
+    /// <summary>A strip at a time, so that the pool is never left holding a second copy of an atlas.</summary>
+    private unsafe void Upload(Texture texture)
     {
-        var pixels = RentPremultiplied(texture, 0, 0, texture.Width, texture.Height);
-        gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        const int StripRows = 64;
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        for (var y = 0; y < texture.Height; y += StripRows)
+        {
+            var rows = Math.Min(StripRows, texture.Height - y);
+            var pixels = RentPremultiplied(texture, 0, y, texture.Width, rows);
+            gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, y, (uint)texture.Width, (uint)rows,
+                GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
         gl.GenerateMipmap(GLEnum.Texture2D);
-        ArrayPool<byte>.Shared.Return(pixels);
     }
 
     /// <summary>The driver can only remake a whole texture's mipmaps, so a patch brings its own.</summary>

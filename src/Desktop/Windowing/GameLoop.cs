@@ -20,7 +20,6 @@ internal sealed unsafe class GameLoop(GameWindow window, World world, QuitSignal
 
     public void Run()
     {
-        window.Show();
         while (!world.WantsToQuit && !signals.WasReceived)
         {
             if (world.IsPaused)

@@ -66,7 +66,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(_window.Handle);
+    /// <summary>Opens on the world as it is. Before the game boots that is a bare sky, which is kinder than black.</summary>
+    public void Show(World world)
+    {
+        SDL_ShowWindow(_window.Handle);
+        world.Graphics.ScreenSize = PixelSize;
+        Present(world);
+    }
 
     public void Present(World world)
     {

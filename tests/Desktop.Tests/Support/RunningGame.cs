@@ -67,6 +67,16 @@ internal sealed class RunningGame : IDisposable
         return _display.Screenshot(x, y, width, height);
     }
 
+    /// <summary>The middle of the large green button near the bottom of the window, if one shows.</summary>
+    public Vector2? FindPlayButton()
+    {
+        var picture = Screenshot();
+        var lowerThird = Enumerable.Range(0, picture.Width * (picture.Height / 3))
+            .Select(i => new Vector2(i % picture.Width, i / picture.Width));
+        var green = lowerThird.Where(point => picture.At(point) is var c && c.G > MathF.Max(c.R, c.B) + 0.25f).ToList();
+        return green.Count > picture.Width * picture.Height / 80 ? green.Aggregate(Vector2.Add) / green.Count : null;
+    }
+
     /// <param name="point">The game's screen pixels, from the bottom left.</param>
     public void Click(Vector2 point) =>
         _display.Do("mousemove", "--window", Window, (int)point.X, Frame.Height - (int)point.Y, "click", 1);
