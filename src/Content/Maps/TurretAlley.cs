@@ -13,14 +13,13 @@ internal static class TurretAlley
 
         var approach = map.Walkway(firstDoor.North, length: 5);
         var alley = map.Platform(approach.North, size: new(11, 20));
-        map.Wall(alley.At(-2.9f, -4.5f), length: 4);
-        map.Wall(alley.At(2.9f, 0.5f), length: 4);
+        map.Wall(alley.At(-3.4f, -4.5f), length: 3.2f);
+        map.Wall(alley.At(3.4f, 0.5f), length: 3.2f);
         map.Enemy(Enemies.Turret, alley.At(0, 7));
         map.Prop(Props.Barrel, alley.At(-3.6f, 7.5f));
 
         var yard = map.Platform(map.Walkway(alley.North, length: 3).North, size: new(17, 14), shift: 3);
         map.Enemy(Enemies.Gunner, yard.At(-4, 0));
-        map.Enemy(Enemies.Gunner, yard.At(-1, 2));
         map.Enemy(Enemies.Roller, yard.At(-4, 4.5f));
         map.Prop(Props.Barrel, yard.At(1.5f, -0.5f));
         map.Prop(Props.Crate, yard.At(6.8f, -5.2f));
@@ -36,7 +35,6 @@ internal static class TurretAlley
         map.Pillar(fort.At(3.5f, -2.5f));
         map.Enemy(Enemies.Turret, fort.At(4.8f, 4));
         map.Enemy(Enemies.Gunner, fort.At(-3, 3));
-        map.Enemy(Enemies.Gunner, fort.At(0, 5.5f));
         map.Prop(Props.Barrel, fort.At(-5.5f, 4));
 
         map.Exit(map.Walkway(fort.North, length: 3).North);
