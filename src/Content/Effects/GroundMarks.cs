@@ -25,6 +25,36 @@ internal static class GroundMarks
     private static readonly Lazy<Mesh> DangerFill =
         new(() => new MeshBuilder().Paint(Palette.EnemyRed.WithAlpha(0.38f)).Ring(0, 0.94f, sides: Sides).Build());
 
+    private static readonly Lazy<Mesh> Lane = new(() => new MeshBuilder()
+        .Paint(Palette.EnemyRed.WithAlpha(0.2f)).Decal(Outline.Rectangle(0.86f, 1), at: new(0, 0, 0.5f))
+        .Paint(Palette.EnemyRed.WithAlpha(0.75f))
+        .Row(2, new(0.93f, 0, 0), edge => edge.Decal(Outline.Rectangle(0.07f, 1), at: new(0, 0, 0.5f)))
+        .Build());
+
+    /// <summary>The path of a shot to come, for <see cref="LayLane"/> to place.</summary>
+    public static SceneObject AddLane(SceneObject parent)
+    {
+        var lane = parent.AddChild("Lane");
+        Show(lane, Lane.Value);
+        return lane;
+    }
+
+    /// <param name="from">A point of the floor.</param>
+    public static void LayLane(SceneObject lane, Vector3 from, Vector3 direction, float width, float length)
+    {
+        lane.Position = from + Vector3.Up * Lift;
+        lane.Rotation = Quaternion.Looking(direction.Flat);
+        lane.LocalScale = new(width, 1, length);
+    }
+
+    /// <summary>A cross-hair of radius 1.</summary>
+    public static SceneObject AddSights(SceneObject parent)
+    {
+        var sights = parent.AddChild("Sights");
+        Show(sights, DangerRing.Value);
+        return sights;
+    }
+
     public static SceneObject AddWreckRing(SceneObject parent, float radius)
     {
         var ring = parent.AddChild("WreckRing", Vector3.Up * Lift);

@@ -41,7 +41,8 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
     /// <summary>Arms one of the model's built-in weapons.</summary>
     /// <param name="cooldown">Makes the weapon's cooldown, given the weapon's object.</param>
     public ShootWeapon AddGun(
-        WeaponType type, Template<Projectile> projectile, GunStats stats, Func<SceneObject, CooldownSystem> cooldown, int muzzleSet = 0)
+        WeaponType type, Template<Projectile>? projectile, GunStats stats, Func<SceneObject, CooldownSystem> cooldown,
+        int muzzleSet = 0)
     {
         var holder = Model.WeaponMount.AddChild("Weapon");
         var muzzles = Model.MuzzleSets[muzzleSet];

@@ -1,31 +1,81 @@
 namespace Brevant.Content;
 
+/// <summary>Everything that a map can set against the player.</summary>
 public static class Enemies
 {
+    private const float FlameSeconds = 1.2f;
+
+    private static readonly Dictionary<Template<Enemy>, Template<Enemy>> Elites = [];
+
     public static Template<Enemy> Gunner { get; } = Shooter(
-        "Gunner", parent => GunnerModel.Build(parent, Livery.Enemy), RobotTuning.Gunner, WeaponType.Shoot, Projectiles.EnemyBall);
+        "Gunner", (on, livery) => GunnerModel.Build(on, livery), RobotTuning.Gunner, WeaponType.Shoot, Projectiles.EnemyBall);
 
     public static Template<Enemy> Roller { get; } = Shooter(
-        "Roller", parent => RollerModel.Build(parent, Livery.Enemy), RobotTuning.Roller, WeaponType.Shoot, Projectiles.EnemyBall,
+        "Roller", (on, livery) => RollerModel.Build(on, livery), RobotTuning.Roller, WeaponType.Shoot, Projectiles.EnemyBall,
         Hosts.Sphere);
 
     public static Template<Enemy> Turret { get; } = Shooter(
-        "Turret", parent => TurretModel.Build(parent, Livery.Enemy), RobotTuning.Turret, WeaponType.Shoot, Projectiles.EnemyBolt,
-        Hosts.Turret);
+        "Turret", TurretModel.Build, RobotTuning.Turret, WeaponType.Shoot, Projectiles.EnemyBolt, Hosts.Turret);
 
     public static Template<Enemy> Bomber { get; } = Shooter(
-        "Bomber", parent => BomberModel.Build(parent, Livery.Enemy), RobotTuning.Bomber, WeaponType.Throw, Projectiles.Bomb);
+        "Bomber", (on, livery) => BomberModel.Build(on, livery), RobotTuning.Bomber, WeaponType.Throw, Projectiles.Bomb);
 
     public static Template<Enemy> MissileWalker { get; } = Shooter(
-        "Missile walker", parent => MissileWalkerModel.Build(parent, Livery.Enemy), RobotTuning.MissileWalker, WeaponType.Missile,
+        "Missile walker", (on, livery) => MissileWalkerModel.Build(on, livery), RobotTuning.MissileWalker, WeaponType.Missile,
         Projectiles.Missile, Hosts.MissileWalker);
+
+    /// <summary>Runs in close and breathes fire.</summary>
+    public static Template<Enemy> Flamer { get; } = Ordinary(
+        "Flamer", (on, livery) => FlamerModel.Build(on, livery), RobotTuning.Flamer, (chassis, stats) =>
+        {
+            var eyes = chassis.AddDetector(stats.Sight);
+            var gun = chassis.AddWindUpGun(WeaponType.Shoot, projectile: null, stats.Gun, eyes);
+            FlameJet.AddTo(gun, FlameSeconds);
+            return chassis.Finish(stats, eyes, chassis.AddWeapons(gun), Hosts.Flamer);
+        });
+
+    /// <summary>Sweeps a laser to either side of the way it is placed, and sees only what is in it, on its own floor.</summary>
+    public static Template<Enemy> Sniper { get; } = Ordinary(
+        "Sniper", (on, livery) => SniperModel.Build(on, livery), RobotTuning.Sniper, (chassis, stats) =>
+        {
+            var eyes = LaserSight.AddTo(chassis, stats.Sight);
+            var gun = chassis.AddWindUpGun(WeaponType.Shoot, Projectiles.SniperBolt, stats.Gun, eyes);
+            return chassis.Finish(stats, eyes, chassis.AddWeapons(gun));
+        });
+
+    /// <summary>Hops after the player while its fuse burns. It can be placed like a robot, or scattered.</summary>
+    public static Template<Robot> Mine { get; } = new("Mine", Mines.Build);
+
+    public static Template<Enemy> Titan { get; } = new("Titan", root =>
+        BossChassis.Build(root, on => TitanModel.Build(on, Livery.Enemy), RobotTuning.Titan, Volleys.Titan));
+
+    public static Template<Enemy> Fortress { get; } = new("Fortress", root =>
+        BossChassis.Build(root, on => FortressModel.Build(on, Livery.Enemy), RobotTuning.Fortress, Volleys.Fortress));
+
+    /// <summary>A hatch in the floor, placed like a robot, from which mines leap when the player comes near.</summary>
+    public static Template MineAmbush(int mines = 3, float triggerDistance = 7) =>
+        new("Mine ambush", root => MineHatch.Build(root, Mine, mines, triggerDistance));
+
+    /// <summary>The same robot in crimson and gold: larger, tougher, and worth more. Bosses have no elite.</summary>
+    public static Template<Enemy> Elite(Template<Enemy> ordinary) =>
+        Elites.GetValueOrDefault(ordinary) ?? throw new ArgumentException($"There is no elite {ordinary.Name}.");
 
     /// <summary>An enemy with one gun and eyes all round.</summary>
     private static Template<Enemy> Shooter(
-        string name, Func<SceneObject, RobotModel> buildModel, EnemyStats stats, WeaponType type, Template<Projectile> projectile,
-        Template<PlayerRobot>? host = null) => new(name, root =>
+        string name, Func<SceneObject, Livery, RobotModel> model, EnemyStats usual, WeaponType type,
+        Template<Projectile> projectile, Template<PlayerRobot>? host = null) => Ordinary(name, model, usual, (chassis, stats) =>
     {
-        var chassis = EnemyChassis.Of(root, buildModel);
-        return chassis.Finish(stats, chassis.AddDetector(stats.Sight), chassis.AddWeapons(chassis.AddWindUpGun(type, projectile, stats.Gun)), host);
+        var eyes = chassis.AddDetector(stats.Sight);
+        return chassis.Finish(stats, eyes, chassis.AddWeapons(chassis.AddWindUpGun(type, projectile, stats.Gun, eyes)), host);
     });
+
+    private static Template<Enemy> Ordinary(
+        string name, Func<SceneObject, Livery, RobotModel> model, EnemyStats stats,
+        Func<Chassis<RobotModel>, EnemyStats, Enemy> equip)
+    {
+        var ordinary = new Template<Enemy>(name, root => equip(EnemyChassis.Of(root, on => model(on, Livery.Enemy)), stats));
+        Elites[ordinary] = new($"Elite {name}", root =>
+            equip(EnemyChassis.Of(root, on => EliteLook.Promote(model(on, Livery.Elite))), RobotTuning.Elite(stats)));
+        return ordinary;
+    }
 }

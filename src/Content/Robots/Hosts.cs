@@ -52,4 +52,22 @@ public static class Hosts
             playerCustomize = chassis.AddSkin(),
         });
     });
+
+    public static Template<PlayerRobot> Flamer { get; } = new("Flamer", root =>
+    {
+        var stats = RobotTuning.FlamerHost;
+        var chassis = PlayerChassis.Of(root, parent => FlamerModel.Build(parent, Livery.Player, stats.Speed));
+        var weapons = chassis.AddHostGun(WeaponType.Shoot, projectile: null, stats.Gun);
+        FlameJet.AddTo((ShootWeapon)weapons.weapons[0], seconds: 2 * stats.Gun.Interval);
+        return chassis.Finish(new PossessedPlayerRobot
+        {
+            baseHps = stats.Hp,
+            animator = chassis.Model.Animator,
+            characterModel = chassis.Model.Object,
+            characterMovement = chassis.AddLegs(stats.Speed, turnSpeed: 480),
+            targetDetector = chassis.AddDetector(stats.Sight),
+            weaponController = weapons,
+            playerCustomize = chassis.AddSkin(),
+        });
+    });
 }

@@ -22,7 +22,7 @@ internal static class PlayerChassis
         }
 
         /// <summary>A wreck's own weapon, which in the player's hands needs no wind-up.</summary>
-        public WeaponController AddHostGun(WeaponType type, Template<Projectile> projectile, GunStats stats)
+        public WeaponController AddHostGun(WeaponType type, Template<Projectile>? projectile, GunStats stats)
         {
             var gun = chassis.AddGun(type, projectile, stats, holder => holder.Add(new TimeCooldown { Rate = stats.Interval }));
             gun.OnShoot.Listen(gun, () => chassis.Model.Animator.SetTrigger("Shoot"));

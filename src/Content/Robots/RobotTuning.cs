@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <param name="Force">A straight shot's speed; a bomb's or a missile's speed factor.</param>
+/// <param name="Force">A straight shot's speed; a bomb's or a missile's speed factor; a flame's reach.</param>
 /// <param name="Interval">Seconds from one shot to the next.</param>
 public sealed record GunStats(float Damage, float Force, float Interval);
 
@@ -9,7 +9,14 @@ public sealed record GunStats(float Damage, float Force, float Interval);
 public record RobotStats(float Hp, float Speed, float Sight);
 
 /// <param name="Range">The distance at which it stops to attack.</param>
-public sealed record EnemyStats(float Hp, float Speed, float Sight, float Range, GunStats Gun, int Coins) : RobotStats(Hp, Speed, Sight);
+public record FighterStats(float Hp, float Speed, float Sight, float Range, int Coins) : RobotStats(Hp, Speed, Sight);
+
+public sealed record EnemyStats(float Hp, float Speed, float Sight, float Range, GunStats Gun, int Coins)
+    : FighterStats(Hp, Speed, Sight, Range, Coins);
+
+/// <param name="Fuse">Seconds from seeing the player to the blast.</param>
+public sealed record MineStats(float Hp, float Speed, float Sight, float Fuse, float Damage, float Radius, int Coins)
+    : RobotStats(Hp, Speed, Sight);
 
 public sealed record HostStats(float Hp, float Speed, float Sight, GunStats Gun) : RobotStats(Hp, Speed, Sight);
 
@@ -24,9 +31,31 @@ public static class RobotTuning
     public static readonly EnemyStats Bomber = new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 12, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
     public static readonly EnemyStats MissileWalker = new(Hp: 10, Speed: 3, Sight: 15, Range: 12, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
 
+    // A flame's damage is for each tenth of a second spent in it.
+    public static readonly EnemyStats Flamer =
+        new(Hp: 11, Speed: 5, Sight: 13, Range: 5, new(Damage: 0.3f, Force: 6, Interval: 2.5f), Coins: 7);
+
+    public static readonly EnemyStats Sniper =
+        new(Hp: 7, Speed: 0, Sight: 18, Range: 18, new(Damage: 3, Force: 36, Interval: 2.2f), Coins: 7);
+
+    public static readonly MineStats Mine = new(Hp: 3, Speed: 5.5f, Sight: 12.5f, Fuse: 3.2f, Damage: 3, Radius: 3, Coins: 1);
+
+    // About half a minute of fire from the gun that a player has by then. Their weapons are in Volleys.
+    public static readonly FighterStats Titan = new(Hp: 150, Speed: 2.6f, Sight: 45, Range: 10, Coins: 42);
+    public static readonly FighterStats Fortress = new(Hp: 320, Speed: 2.2f, Sight: 45, Range: 11, Coins: 72);
+
     public static readonly HostStats SphereHost = new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 2, Force: 22, Interval: 0.4f));
     public static readonly HostStats TurretHost = new(Hp: 20, Speed: 0, Sight: 21, new(Damage: 1.5f, Force: 34, Interval: 0.14f));
     public static readonly HostStats WalkerHost = new(Hp: 18, Speed: 8.5f, Sight: 14, new(Damage: 4.5f, Force: 5, Interval: 0.5f));
+    public static readonly HostStats FlamerHost = new(Hp: 20, Speed: 9.5f, Sight: 8, new(Damage: 1.5f, Force: 8.5f, Interval: 0.2f));
 
     public static readonly (float Damage, float MinSpeed) Ram = (Damage: 6, MinSpeed: 4);
+
+    public static EnemyStats Elite(EnemyStats usual) => usual with
+    {
+        Hp = usual.Hp * 2,
+        Speed = usual.Speed * 1.15f,
+        Gun = usual.Gun with { Damage = usual.Gun.Damage * 1.5f, Interval = usual.Gun.Interval * 0.9f },
+        Coins = usual.Coins * 2,
+    };
 }

@@ -5,6 +5,9 @@ namespace Brevant.Content;
 /// <summary>Everything that is fired. A template's name is its pool's, and chooses the sound of the shot.</summary>
 public static class Projectiles
 {
+    /// <summary>In units a second, at a force of 1.</summary>
+    public const float BombSpeed = 8.3f;
+
     private const float BombBlastRadius = 2.5f;
     private const float MissileBlastRadius = 2.2f;
 
@@ -12,6 +15,7 @@ public static class Projectiles
     public static readonly Template<Projectile> EnemyBall = Ball("Projectile 2", Energy.Enemy, radius: 0.36f);
 
     public static readonly Template<Projectile> EnemyBolt = Bolt("EnemyBolt", Energy.Enemy, radius: 0.2f, length: 1.2f);
+    public static readonly Template<Projectile> SniperBolt = Bolt("SniperBolt", Energy.Enemy, radius: 0.24f, length: 2.6f);
     public static readonly Template<Projectile> PlayerBall = Ball("PlayerBall", Energy.Hero, radius: 0.3f);
     public static readonly Template<Projectile> PlayerBolt = Bolt("PlayerBolt", Energy.Hero, radius: 0.18f, length: 1.2f);
 
@@ -38,7 +42,7 @@ public static class Projectiles
 
     private static readonly Template[] All =
     [
-        EnemyBall, EnemyBolt, PlayerBall, PlayerBolt, Bomb, Missile, PlayerMissile,
+        EnemyBall, EnemyBolt, SniperBolt, PlayerBall, PlayerBolt, Bomb, Missile, PlayerMissile,
         BlasterShot, TwinShot, PlasmaShot, MinigunShot, SmallRocket, SwiftRocket, HeavyRocket, NovaRocket,
     ];
 
@@ -99,7 +103,7 @@ public static class Projectiles
     {
         BombLook.AddTo(root);
         var mover = root.Add(
-            new BombProjectileMover(Effects.Detonation, jumpHeight: 3.5f, speed: 8.3f, rotationSpeed: 420, BombBlastRadius));
+            new BombProjectileMover(Effects.Detonation, jumpHeight: 3.5f, BombSpeed, rotationSpeed: 420, BombBlastRadius));
         mover.OnThrown.Listen(mover, (landing, seconds) =>
             GroundMarks.WarnOfBlast(root.World, landing, BombBlastRadius, seconds));
         return root.Add(new Projectile(isDirectDmg: false));

@@ -5,23 +5,23 @@ namespace Brevant.Content;
 /// asks for its graph.
 /// </summary>
 /// <param name="size">1 for a robot as tall as the hero. A larger one moves further and turns less.</param>
-internal sealed class EnemyMoves(float size = 1)
+/// <param name="windUp">When in the attack the shot leaves. The weapon is level again by then.</param>
+internal sealed class EnemyMoves(float size = 1, float windUp = EnemyMoves.ShotTime)
 {
-    /// <summary>When in the attack the shot leaves. The weapon is level again by then.</summary>
     public const float ShotTime = 0.45f;
 
+    /// <summary>The wind-up of an attack that hurts enough to deserve a longer warning.</summary>
+    public const float SlowShotTime = 0.85f;
+
+    public const string WindUpEvent = "WindUp";
+    public const string ShotEvent = nameof(AnimCooldown.AnimationKeyShoot);
     public const string Footstep = "SoundFootstepMachine";
 
     public AnimationClip Idle { get; } = new AnimationClip("Idle", 2.8f, ClipEnd.Loop)
         .Turn("Body", (0, 0, -3, 1.5f), (1.4f, 2, 3, -1.5f))
         .Turn("Head", (0.3f, 0, 0, 0), (0.6f, 0, 20, 0), (1.3f, 0, 20, 0), (1.7f, 0, -18, 0), (2.4f, 0, -18, 0));
 
-    public AnimationClip Attack { get; } = WithCharges(new AnimationClip("Attack", 0.9f)
-        .Turn("Body", (0.3f, -17 / size, 0, 0), (ShotTime, 0, 0, 0), (0.5f, 0, 0, 0), (0.57f, -9 / size, 0, 0), (0.75f, 2, 0, 0))
-        .Move("Body", (0.3f, 0, 0.1f * size, -0.12f * size), (ShotTime, 0, 0, 0.05f), (0.56f, 0, 0, -0.14f))
-        .Grow("Body", (0.32f, 0.1f / size), (0.52f, -0.03f / size))
-        .Move("Gun", (ShotTime + 0.02f, 0), (0.52f, 0, 0, -0.25f * size))
-        .Event("AnimationKeyShoot", ShotTime));
+    public AnimationClip Attack { get; } = WindUpAndFire(size, windUp);
 
     public AnimationClip Shoot { get; } = new AnimationClip("Shoot", 0.22f)
         .Move("Gun", (0.03f, 0, 0, -0.2f * size))
@@ -59,9 +59,18 @@ internal sealed class EnemyMoves(float size = 1)
         new AnimationLayer(AnimationState.Still("Unhurt")).OneShot(Hit, 0.03f),
         new AnimationLayer(AnimationState.Still("Steady")).OneShot(Shoot, 0.02f));
 
-    private static AnimationClip WithCharges(AnimationClip attack)
+    private static AnimationClip WindUpAndFire(float size, float shot)
     {
-        Keyframe[] swell = [(0.12f, 0.5f), (0.2f, 0.45f), (0.38f, 1), (ShotTime, 1.1f), (0.5f, 0)];
-        return attack.Grow("Charge0", swell).Grow("Charge1", swell);
+        Keyframe[] swell = [(0.12f, 0.5f), (0.2f, 0.45f), (shot - 0.07f, 1), (shot, 1.1f), (shot + 0.05f, 0)];
+        return new AnimationClip("Attack", shot + 0.45f)
+            .Turn("Body", (shot - 0.15f, -17 / size, 0, 0), (shot, 0, 0, 0), (shot + 0.05f, 0, 0, 0),
+                (shot + 0.12f, -9 / size, 0, 0), (shot + 0.3f, 2, 0, 0))
+            .Move("Body", (shot - 0.15f, 0, 0.1f * size, -0.12f * size), (shot, 0, 0, 0.05f), (shot + 0.11f, 0, 0, -0.14f))
+            .Grow("Body", (shot - 0.13f, 0.1f / size), (shot + 0.07f, -0.03f / size))
+            .Move("Gun", (shot + 0.02f, 0), (shot + 0.07f, 0, 0, -0.25f * size))
+            .Grow("Charge0", swell)
+            .Grow("Charge1", swell)
+            .Event(WindUpEvent, 0)
+            .Event(ShotEvent, shot);
     }
 }

@@ -50,7 +50,8 @@ public static class FortressModel
         .Row(3, new(0.48f, 0, 0), gun => gun.Barrel(l, 0.16f, 1, mouth: new(0, 0, 1.6f))));
 
     private static readonly AnimationGraph Graph =
-        new EnemyMoves(size: 2).Walking(Legs, new(Speed: 3, Seconds: 0.8f, Stance: 0.5f, Lift: 0.5f, Dip: 0.08f), collapse: 0.9f);
+        new EnemyMoves(size: 2, EnemyMoves.SlowShotTime)
+            .Walking(Legs, new(Speed: 3, Seconds: 0.8f, Stance: 0.5f, Lift: 0.5f, Dip: 0.08f), collapse: 0.9f);
 
     /// <inheritdoc cref="GunnerModel.Build"/>
     public static RobotModel Build(SceneObject parent, Livery livery, float paceScale = 1)

@@ -7,6 +7,9 @@ public sealed record Livery(Color Shell, Color Accent, Color Metal, Color Frame,
     public static readonly Livery Enemy =
         new(Palette.EnemyRed, Palette.EnemyOrange, Palette.Steel, Palette.DarkSteel, Color.Hex(0xFFE27A));
 
+    public static readonly Livery Elite =
+        new(Color.Hex(0xA80F52), Color.Hex(0xFFC53D), Color.Hex(0xE3A93A), Color.Hex(0x2A1838), Color.Hex(0xFFF3C4));
+
     public static readonly Livery Player =
         new(Palette.HeroWhite, Color.Hex(0x18B4E6), Palette.Steel, Palette.DarkSteel, Color.Hex(0x6CF3FF));
 

@@ -44,7 +44,8 @@ public static class SniperModel
             coil => coil.Cylinder(0.14f, 0.07f, at: new(0, 0.02f, 1.35f), turn: Turn.AlongZ, bevel: 0, sides: 8)));
 
     private static readonly AnimationGraph Graph =
-        new EnemyMoves().Walking(Legs, new(Speed: 5, Seconds: 0.56f, Stance: 0.34f, Lift: 0.34f, Dip: 0.07f), collapse: 0.72f);
+        new EnemyMoves(windUp: EnemyMoves.SlowShotTime)
+            .Walking(Legs, new(Speed: 5, Seconds: 0.56f, Stance: 0.34f, Lift: 0.34f, Dip: 0.07f), collapse: 0.72f);
 
     /// <inheritdoc cref="GunnerModel.Build"/>
     public static RobotModel Build(SceneObject parent, Livery livery, float paceScale = 1)

@@ -58,7 +58,8 @@ public static class TitanModel
         .Lamp(l).Torus(0.39f, 0.06f, at: new(-1.85f, 0, 1.22f), turn: Turn.AlongZ, sides: 12, tubeSides: 4));
 
     private static readonly AnimationGraph Graph =
-        new EnemyMoves(size: 2).Walking(Legs, new(Speed: 3, Seconds: 0.9f, Stance: 0.5f, Lift: 0.4f, Dip: 0.14f), collapse: 0.7f);
+        new EnemyMoves(size: 2, EnemyMoves.SlowShotTime)
+            .Walking(Legs, new(Speed: 3, Seconds: 0.9f, Stance: 0.5f, Lift: 0.4f, Dip: 0.14f), collapse: 0.7f);
 
     /// <inheritdoc cref="GunnerModel.Build"/>
     public static RobotModel Build(SceneObject parent, Livery livery, float paceScale = 1)
