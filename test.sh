@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the game, checks its formatting and runs every test.
+# Builds the game, checks its formatting and runs every test, and has the bot play the campaign.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1
@@ -8,3 +8,4 @@ tools/system-packages.sh test
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
+dotnet run -c Release --no-build --project tools/Playtest -- campaign

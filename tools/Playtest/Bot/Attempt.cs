@@ -65,11 +65,18 @@ internal sealed class Attempt
 
         if (_pilot.Robot is Turret)
             _fighter.ManTurret();
-        else if (_weapons.TrySwitch() || (!_isIdle && _scavenger.TryTakeWreck()) || _fighter.TryFight() || _explorer.TryAdvance())
-            return;
-        else if (!_fighter.TryHunt() && !_explorer.TryOldSwitch() && !_fighter.TrySnipe())
+        else if (!TryMostPressingThing())
             _traveller.Stay("find a way, but no exit, button or enemy is in reach");
     }
+
+    private bool TryMostPressingThing() =>
+        _weapons.TrySwitch()
+        || (!_isIdle && _scavenger.TryTakeWreck())
+        || _fighter.TryFight()
+        || _explorer.TryAdvance()
+        || _fighter.TryHunt()
+        || _explorer.TryOldSwitch()
+        || _fighter.TrySnipe();
 
     private string? WhyStuck() =>
         _pilot.Now > LongestTry ? $"still playing after {LongestTry} s"

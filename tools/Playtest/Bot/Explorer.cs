@@ -4,6 +4,7 @@ namespace Brevant.Playtest;
 internal sealed class Explorer
 {
     private const float SecondsOnIdleSwitch = 0.5f;
+    private const float SecondsToSeeEffect = 2;
     private const float SecondsBeforeRetry = 3;
 
     private readonly Pilot _pilot;
@@ -19,6 +20,7 @@ internal sealed class Explorer
     {
         (_pilot, _ground, _traveller) = (pilot, ground, traveller);
         var map = pilot.Game.Game.map.Object;
+        _machinery = (ground.MachineryPose, float.NegativeInfinity);
         _exit = map.FindInChildren<End>()!.tElevator.Position;
         _buttons = map.FindAllInChildren<Activator>();
         foreach (var button in _buttons)
@@ -30,12 +32,18 @@ internal sealed class Explorer
 
     public bool TryAdvance()
     {
-        if (_heldSwitch is { } held && KeepsMoving())
+        if (_ground.MachineryPose != _machinery.Pose)
+            _machinery = (_ground.MachineryPose, _pilot.Now);
+        var stillFor = _pilot.Now - _machinery.Since;
+
+        if (_heldSwitch is { } held && stillFor < SecondsOnIdleSwitch)
             _traveller.GoTo(held.Position, "hold the switch");
         else if (_traveller.CanReach(_exit))
             _traveller.GoTo(_exit, "go to the exit");
         else if (NextButton() is { } button)
             _traveller.GoTo(button.Position, $"press button {_buttons.IndexOf(button) + 1}");
+        else if (stillFor < SecondsToSeeEffect)
+            _traveller.Stay("wait for the way to open");
         else
             return false;
         return true;
@@ -51,16 +59,9 @@ internal sealed class Explorer
 
     private void NotePress(Activator button)
     {
-        _doneAt[button] = _pilot.Now;
+        _doneAt[button] = _machinery.Since = _pilot.Now;
         if (button.isSwitchButton)
-            (_heldSwitch, _machinery.Since) = (button, _pilot.Now);
-    }
-
-    private bool KeepsMoving()
-    {
-        if (_ground.MachineryPose != _machinery.Pose)
-            _machinery = (_ground.MachineryPose, _pilot.Now);
-        return _pilot.Now - _machinery.Since < SecondsOnIdleSwitch;
+            _heldSwitch = button;
     }
 
     private Activator? NextButton() => _buttons

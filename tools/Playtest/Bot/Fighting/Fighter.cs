@@ -9,6 +9,10 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
     private const float FavouriteRange = 8.5f;
     private const float SecondsOfMissing = 3;
 
+    /// <summary>How much nearer another enemy must be to draw the bot off its opponent.</summary>
+    private const float Loyalty = 4;
+
+    private Robot? _opponent;
     private float _enemyHps = float.PositiveInfinity;
     private float _engagedAt, _lastFought = float.NegativeInfinity;
     private float _side = 1, _turnAt, _backOffUntil;
@@ -75,8 +79,9 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
 
     private bool TryEngage(IEnumerable<Robot> candidates)
     {
-        if (candidates.MinBy(foe => traveller.CostTo(Feet(foe))) is not { } foe)
+        if (candidates.MinBy(foe => traveller.CostTo(Feet(foe)) - (foe == _opponent ? Loyalty : 0)) is not { } foe)
             return false;
+        _opponent = foe;
         if (!IsFighting)
             _engagedAt = pilot.Now;
         _lastFought = pilot.Now;
@@ -96,13 +101,12 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
     private void Ram(Robot foe)
     {
         var gap = (foe.Position - pilot.Position).Flat.Length() - pilot.Radius - (foe.Find<CapsuleCollider>()?.Radius ?? 0);
-        var intent = $"ram the {foe.Object.Name}";
         if (gap < 0.25f)
             _backOffUntil = pilot.Now + 0.3f;
         if (pilot.Now < _backOffUntil)
             footwork.Step(spot => -Vector3.Distance(spot, foe.Position));
         else
-            traveller.GoTo(Feet(foe), intent);
+            traveller.GoTo(Feet(foe), $"ram the {foe.Object.Name}");
     }
 
     private void Circle(Robot foe, float range)
