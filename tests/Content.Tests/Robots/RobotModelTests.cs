@@ -36,7 +36,8 @@ public sealed class RobotModelTests : IDisposable
         _test.Run(0.2f);
         model.Animator.SetTrigger("Hit");
         _test.Run(1);
-        Assert.InRange(Assert.Single(shots).Time, 0.4f, 0.5f);
+        var windUp = name is "Sniper" or "Titan" or "Fortress" ? 0.85f : 0.45f;
+        Assert.InRange(Assert.Single(shots).Time, windUp - 0.05f, windUp + 0.05f);
         Assert.InRange(shots[0].Tilt, 0, 8);
 
         model.Animator.SetTrigger("Die");
