@@ -10,6 +10,7 @@ public sealed partial class MapBuilder
     private readonly List<Bounds> _signs = [];
 
     /// <summary>A plate, 6.4 by 3, with a word or two in large letters and a short line under them.</summary>
+    /// <remarks>Both are keys of <see cref="Phrases"/>.</remarks>
     public void Sign(Vector3 spot, string title, string line)
     {
         _signs.Add(new(spot, new Vector3(SignSize.X, 0, SignSize.Y) / 2));
@@ -29,5 +30,6 @@ public sealed partial class MapBuilder
         var words = sign.AddChild("Words");
         UiRect.Of(words).Pin(new(0.5f), new((SignSize.X - 0.8f) / CanvasUnit, size * 1.3f), new(0, height));
         words.Add(new UiText { Text = text, Font = GameFont.Bold, FontSize = size, Color = color, OutlineColor = Palette.Ink });
+        words.Add(new I18nElement());
     }
 }

@@ -1,0 +1,29 @@
+namespace Brevant.Content;
+
+public static partial class Phrases
+{
+    private static readonly Phrase[] Signs =
+    [
+        new("RUN", "COURS", "LAUF", "CORRE"),
+        new("Drag, or WASD", "Glisse, ou WASD", "Ziehen oder WASD", "Arrastra o WASD"),
+        new("JUMP", "SAUTE", "SPRING", "SALTA"),
+        new("Tap its button", "Touche le bouton", "Tipp den Knopf an", "Toca el botón"),
+        new("SHOOT", "TIRE", "SCHIESS", "DISPARA"),
+        new("Just get close", "Approche-toi", "Geh einfach nah ran", "Solo acércate"),
+        new("TAKE WRECKS", "PILOTE L'ÉPAVE", "NIMM WRACKS", "USA LOS RESTOS"),
+        new("Button, or E", "Bouton, ou E", "Knopf oder E", "Botón o E"),
+        new("EXIT", "SORTIE", "AUSGANG", "SALIDA"),
+        new("Ride the elevator", "Prends l'ascenseur", "Nimm den Aufzug", "Sube al ascensor"),
+        new("LEAP", "BONDIS", "HÜPF", "BRINCA"),
+        new("Jump twice to flip", "Deux sauts : salto", "Zweimal für Salto", "Dos saltos: voltereta"),
+        new("BOWL", "STRIKE", "KEGELN", "BOLOS"),
+        new("Take it and ram them", "Prends-le et fonce", "Einsteigen, rammen", "Tómalo y embiste"),
+        new("FERRY", "NAVETTE", "FÄHRE", "FERRI"),
+        new("LIFT", "MONTE-CHARGE", "HEBEBÜHNE", "ELEVADOR"),
+        new("Wait, then step on", "Attends, puis monte", "Warten, aufsteigen", "Espera y sube"),
+        new("HOT", "BRÛLANT", "HEISS", "QUEMA"),
+        new("Keep off the grills", "Évite les grilles", "Meide die Roste", "Evita las rejillas"),
+        new("HOLD", "RESTE DESSUS", "HALTEN", "MANTÉN"),
+        new("Then run for it", "Puis fonce", "Dann lauf los", "Y luego corre"),
+    ];
+}
