@@ -7,7 +7,26 @@ public sealed class Enemy : BVBehaviour
     public required AIRobot aiRobot;
     public PossessableEntity? possessableEntityBehaviour;
 
+    // What it would drop, and where. Chips are not offered, so nothing reads these.
+    public bool isAlly;
+    public int[] probas = new int[ChipManager.TIER_MAX];
+    public bool forceChip;
+    [BvBoolShow(nameof(forceChip), true)] public ChipManager.Chip chip = ChipManager.Chip.None;
+    public bool canDropBody;
+    public int[] probasBody = new int[ChipManager.TIER_MAX];
+    public SceneObject? posChip;
+
+    private float? _builtHps;
+
     public static Signal<Enemy> OnEnemyKilled { get; } = new();
+
+    /// <param name="factor">On the hit points that the robot was built with; it replaces any earlier one.</param>
+    public void SetHpsFactor(float factor)
+    {
+        _builtHps ??= robot.baseHps;
+        if (robot.isAlive && _builtHps * factor != robot.baseHps)
+            robot.SetHps(_builtHps.Value * factor);
+    }
 
     protected override void OnCreate()
     {

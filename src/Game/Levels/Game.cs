@@ -9,6 +9,7 @@ public sealed class Game : BVBehaviour
     public required MenuGame menuGame;
     public required MenuLose menuLose;
     public required MenuWin menuWin;
+    public required MenuChips menuChips;
     public required SceneLoader sceneLoader;
     public required SceneLoader.SceneAddre[] sceneOrder;
 

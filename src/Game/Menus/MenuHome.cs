@@ -4,9 +4,12 @@ public sealed class MenuHome(MenuShop menuUpgrade, UiButton bOpenCustomize, UiBu
 {
     private const int CoinsForRating = 100;
     private const int LevelsBeforeRatePrompt = 5;
+    private const float PulseScale = 1.06f;
+    private const float PulseSeconds = 0.75f;
 
     public required UiButton bPlay;
     public required UiButton bSetting;
+    public required UiButton bChip;
     public required BonusMenu bonusMenu;
     public required MenuFreeCoins menuFreeCoins;
     public required UiButton bOpenArmory;
@@ -22,6 +25,10 @@ public sealed class MenuHome(MenuShop menuUpgrade, UiButton bOpenCustomize, UiBu
     public override void Display()
     {
         base.Display();
+        bChip.Object.IsActive = GAME.AbChips();
+        StopPulse();
+        if (DATAMANAGER.IsChipTuto())
+            bChip.Object.TweenScale(PulseScale, PulseSeconds).Repeated(Tween.Forever, yoyo: true);
         if (DATAMANAGER.GetLevel() > LevelsBeforeRatePrompt)
             ratePopup.Show(-1);
     }
@@ -30,6 +37,8 @@ public sealed class MenuHome(MenuShop menuUpgrade, UiButton bOpenCustomize, UiBu
     {
         bPlay.Clicked.Listen(this, static () => GAME.state = Game.States.Playing);
         bSetting.Clicked.Listen(this, static () => BVMANAGER.settingManager.Show());
+        bChip.Object.IsActive = GAME.AbChips();
+        bChip.Clicked.Listen(this, OpenChips);
         ratePopup.onComplete.Listen(this, static rated =>
         {
             if (rated)
@@ -42,5 +51,18 @@ public sealed class MenuHome(MenuShop menuUpgrade, UiButton bOpenCustomize, UiBu
         _bOpenCustomize2.Clicked.Listen(this, _menuUpgrade.OpenOnCustomize);
         bOpenArmory.Clicked.Listen(this, _menuUpgrade.Display);
         bOpenMenuFreeCoins.Clicked.Listen(this, menuFreeCoins.Display);
+    }
+
+    private void OpenChips()
+    {
+        GAME.menuChips.Display();
+        StopPulse();
+        Hide();
+    }
+
+    private void StopPulse()
+    {
+        bChip.Object.StopTweens();
+        bChip.Object.LocalScale = Vector3.One;
     }
 }

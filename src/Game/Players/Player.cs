@@ -9,6 +9,7 @@ public sealed class Player : BVBehaviour
     private const float EjectionSpeed = 5;
 
     public required Template<PlayerRobot> pfLittleRobot;
+    public required PlayerChipStats playerChipStats;
 
     /// <summary>Whether the small robot's next death is revived. Every placement clears it.</summary>
     public bool canRevive = true;

@@ -44,6 +44,8 @@ public class PlayerRobot : Robot, IControllable
     protected override void OnFirstFrame()
     {
         hpBar?.SetPlayerColor();
+        if (PLAYER.playerChipStats.hp > 0)
+            SetHps(PLAYER.playerChipStats.hp);
     }
 
     protected override void OnFrame()

@@ -80,6 +80,18 @@ public static class Placing
         }
     }
 
+    /// <summary>Sizes the cells, in the shape that they have, so that this many fill the grid's width.</summary>
+    public static UiGrid Fitted(this UiGrid grid, int columns)
+    {
+        (grid.Constraint, grid.ConstraintCount) = (GridConstraint.FixedColumnCount, columns);
+        grid.Object.Add(new AdjustGridLayoutCellSize
+        {
+            ratioMode = AdjustGridLayoutCellSize.RatioMode.Fixed,
+            cellRatio = grid.CellSize.Y / grid.CellSize.X,
+        });
+        return grid;
+    }
+
     extension(UiText text)
     {
         public UiText AlignedLeft()

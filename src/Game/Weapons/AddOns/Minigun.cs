@@ -29,7 +29,7 @@ public sealed class Minigun(ParticleEmitter? fx, float shootSpeed = 4) : BVBehav
         {
             _shooting = true;
             _fx?.Play();
-            _movement?.moveSpeed = _shootSpeed;
+            _movement?.moveSpeed = _shootSpeed * (GAME.AbChips() ? PLAYER.playerChipStats.speed : 1);
         }
         _resetCoroutine = InvokeCallback(BurstGapSeconds, EndBurst);
     }
