@@ -7,7 +7,14 @@ internal static class FirstScene
     {
         var services = scene.Add("Services");
         services.Add(new DataManager());
-        services.Add(new ResourcesManager { ColorSkinInfos = Skins.Colors, SuperSkinInfos = Skins.Supers });
+        services.Add(new ManagerQualitySetting());
+        services.Add(new ResourcesManager
+        {
+            ColorSkinInfos = Skins.Colors,
+            SuperSkinInfos = Skins.Supers,
+            pChip = RewardVisuals.Chip,
+            pBody = RewardVisuals.Body,
+        });
         services.Add(new TimeController());
         services.Add(new CoinModule());
         services.Add(new CurrencySystem { coinTemplate = Coins.Pickup, coinSpread = Coins.Spread });
@@ -23,13 +30,16 @@ internal static class FirstScene
             menuHome = screens.Home,
             menuGame = screens.Game,
             menuLose = screens.Lose,
+            menuChips = screens.Chips,
             menuWin = screens.Win,
             sceneLoader = flow.Add(new SceneLoader(maps)),
             sceneOrder = maps,
         });
 
+        scene.Add("Equipment").Add(ChipCatalog.Manager(screens.Home.bChip));
+
         var player = scene.Add("Player");
-        player.Add(new Player { pfLittleRobot = Hero.Template });
+        player.Add(new Player { pfLittleRobot = Hero.Template, playerChipStats = player.Add(new PlayerChipStats()) });
         player.Add(new PlayerInput());
         Hero.Template.Instantiate(player);
     });

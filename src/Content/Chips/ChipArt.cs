@@ -11,26 +11,31 @@ internal static class ChipArt
     /// <summary>How far above the casing's middle the icon sits, as a share of its side.</summary>
     public const float IconRise = 0.04f;
 
+    private const int BodyPixels = 352;
+
     public static readonly Color[] TierColors = [Color.Hex(0x8FD0C8), Color.Hex(0x3F9BFF), Color.Hex(0xC263FF)];
 
     /// <summary>By tier, which their colour and their count of lights both tell.</summary>
     public static readonly Sprite[] Casings = [.. TierColors.Select(Casing)];
 
     /// <summary>White, to be tinted by the tier.</summary>
-    public static readonly Sprite Armour = Of(352,
-        Shape("M37 74H45V89H34ZM55 74H63L66 89H55Z", Color.White, 2),
-        Line("M29 56L20 72M71 56L80 72", Color.White, 10),
-        Shape("M34 52H66L62 74H38Z", Color.White, 4));
+    public static readonly Sprite Armour = Of(BodyPixels,
+        Shape("M38 78H44V90H34ZM56 78H62L66 90H56Z", Color.White, 2),
+        Line("M30 59L21 72M70 59L79 72", Color.White, 9),
+        Disc(20, 75, 6, Color.White),
+        Disc(80, 75, 6, Color.White),
+        Shape("M35 54H65L62 75H38Z", Color.White, 4));
 
-    /// <summary>What lies over <see cref="Armour"/> and keeps its colours: the hero's head, hands and core.</summary>
-    public static readonly Sprite Wearer = Of(352,
-        Disc(19, 75, 5, Color.White),
-        Disc(81, 75, 5, Color.White),
-        Disc(50, 64, 3.5f, Palette.HeroCyan),
-        Line("M23 27V35M77 27V35", Palette.HeroCyan, 6),
-        Shape("M36 21H64V39H36Z", Color.White, 10),
-        Shape("M37 25H63V37H37Z", Palette.Ink, 6).Flat,
-        Line("M42 28V33M58 28V33", Palette.HeroCyan, 5.5f).Flat);
+    /// <summary>What lies over <see cref="Armour"/> and keeps its colours: the hero's core and head.</summary>
+    public static readonly Sprite Wearer = Atlas.Add(BodyPixels, BodyPixels, static canvas =>
+    {
+        canvas.Scale(BodyPixels / 100f);
+        canvas.Blot(Circle(50, 66, 4), 2.5f, Palette.Ink);
+        canvas.Blot(Circle(50, 66, 4), 0, Color.White, Palette.HeroCyan);
+        canvas.Translate(20, 0);
+        canvas.Scale(0.6f);
+        HeroHead.Draw(canvas, HeroHead.CalmEyes);
+    });
 
     private static Sprite Casing(Color color, int tier) => Of(256,
     [

@@ -3,7 +3,7 @@ using static Brevant.ChipManager;
 namespace Brevant.Content;
 
 /// <summary>What each chip does at each tier, and what a new player starts with.</summary>
-public static class ChipCatalog
+internal static class ChipCatalog
 {
     private const int FreeSlots = 2;
 
@@ -26,16 +26,23 @@ public static class ChipCatalog
         new(ChipType.BoostEnemy, "Tougher enemies, +{0}% loot", ChipIcons.HornedHead, [20, 40, 70]),
     ];
 
-    internal static ChipManager ManagerFor(ChipButton button) => new()
+    /// <param name="homeButton">Gets the notice that shows the last chip won, until the inventory has been seen.</param>
+    public static ChipManager Manager(UiButton homeButton)
     {
-        chipDatas = Types,
-        chipTier = ChipArt.Casings,
-        chipSlotDatas = [.. from slot in Enumerable.Range(0, SLOT_MAX) select new ChipSlotData { isUnlocked = slot < FreeSlots }],
-        body = new(tier: 0, hp: 100, atk: 10),
-        bodyTier = ChipArt.TierColors,
-        bodyStatsByTier = [30, 40, 55],
-        notif = button.Notice.Object,
-        iChip = button.LastIcon,
-        iTier = button.LastCasing,
-    };
+        var notice = homeButton.Box("Notice").Sized(130).TopRight(-10, -70);
+        var (casing, icon) = ChipCards.ChipPicture(notice);
+        notice.Text("!", 84).Tinted(Palette.Gold).Sized(50, 110).TopRight(-6, -36);
+        return new()
+        {
+            chipDatas = Types,
+            chipTier = ChipArt.Casings,
+            chipSlotDatas = [.. from slot in Enumerable.Range(0, SLOT_MAX) select new ChipSlotData { isUnlocked = slot < FreeSlots }],
+            body = new(tier: 0, hp: 100, atk: 10),
+            bodyTier = ChipArt.TierColors,
+            bodyStatsByTier = [30, 40, 55],
+            notif = notice.Object,
+            iChip = icon,
+            iTier = casing,
+        };
+    }
 }

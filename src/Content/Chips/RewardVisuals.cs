@@ -22,7 +22,7 @@ internal static class RewardVisuals
 
         // The figures hang outside the card, so that they stay readable while it spins.
         var figures = root.AddChild("Figures", Vector3.Up * Side)
-            .WorldCanvas(CanvasSpace.OverWorld, new(400, 200), worldWidth: 3, facesCamera: true);
+            .WorldCanvas(CanvasSpace.OverWorld, new(400, 200), worldWidth: 2.4f, facesCamera: true);
         var (hp, attack) = ChipCards.Figures(figures, 84);
         return root.Add(new BodyVisual { iTier = armour, tHp = hp, tAtk = attack });
     });

@@ -7,6 +7,8 @@ public static partial class Phrases
         new("Chips", "Puces", "Chips", "Chips"),
         new("Body", "Châssis", "Rumpf", "Chasis"),
         new("Active effects", "Effets actifs", "Aktive Effekte", "Efectos activos"),
+        new("Tap a slot to plug in a chip.", "Touche un emplacement pour brancher une puce.", "Tippe auf einen Steckplatz.",
+            "Toca una ranura para conectar un chip."),
         new("Inventory", "Inventaire", "Inventar", "Inventario"),
         new("Show all", "Tout afficher", "Alle zeigen", "Ver todos"),
         new("Equip", "Équiper", "Ausrüsten", "Equipar"),

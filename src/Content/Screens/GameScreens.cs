@@ -1,7 +1,7 @@
 namespace Brevant.Content;
 
-/// <summary>The four screens of the level flow. All start hidden; the game shows the one that its state calls for.</summary>
-public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, MenuLose Lose)
+/// <summary>The four screens of the level flow, and the chips screen. All start hidden; the game shows the one that its state calls for.</summary>
+public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, MenuLose Lose, MenuChips Chips)
 {
     /// <summary>Also adds the loading screen. Add the game and the wallet to the scene first, so that they wake first.</summary>
     public static GameScreens Build(Scene scene)
@@ -14,7 +14,8 @@ public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, Menu
             HomeScreen.Build(Hidden("Home")),
             HudScreen.Build(Hidden("In game")),
             ResultScreens.Win(Hidden("Win"), takings),
-            ResultScreens.Lose(Hidden("Lose"), takings));
+            ResultScreens.Lose(Hidden("Lose"), takings),
+            ChipsScreen.Build(Hidden("Chips")));
 
         SceneObject Hidden(string name)
         {

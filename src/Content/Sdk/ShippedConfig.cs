@@ -2,6 +2,8 @@ namespace Brevant.Content;
 
 public static class ShippedConfig
 {
+    public const string VariantSample = "variant";
+
     /// <summary>
     /// A fresh copy, for a configuration file to be laid over. The game's key and the attribution key are secrets, so only
     /// such a file supplies them; without the first the debug window stays locked.
@@ -11,7 +13,7 @@ public static class ShippedConfig
         SoundEffect = true,
         SoundMusic = true,
         Vibration = false,
-        ABSamples = ["variant"],
+        ABSamples = [VariantSample],
         AndroidInterstitial = "house-interstitial",
         AndroidRewarded = "house-rewarded",
         AndroidBanner = "house-banner",

@@ -17,9 +17,9 @@ internal static class ChipCards
 
     public static readonly Template<Chip> ChipCard = new("Chip card", root =>
     {
-        var button = root.Part(190, 230).AsButton(Tone.White);
-        var (casing, icon) = ChipPicture(button.Box().Sized(176).Top(12));
-        return root.Add(new Chip { iconTier = casing, iconChip = icon, tCount = button.Text("", 50).Bottom(22).Wide(12).Inked() });
+        var button = root.Part(234, 304).AsButton(Tone.White);
+        var (casing, icon) = ChipPicture(button.Box().Sized(190).Top(20));
+        return root.Add(new Chip { iconTier = casing, iconChip = icon, tCount = button.Text("", 52).Bottom(26).Wide(12).Inked() });
     });
 
     public static readonly Template<Body> BodyCard = new("Body card", root =>

@@ -8,10 +8,9 @@ internal static class ChipsScreen
     private const float SlotPitch = ChipCards.SlotSide + 22;
     private const float SlotsTop = 24;
 
-    public static MenuChips Build(SceneObject root, int sortOrder)
+    public static MenuChips Build(SceneObject root)
     {
-        root.IsActive = false;
-        var screen = root.Screen(sortOrder);
+        var screen = root.Screen(ScreenOrder.Window);
         var beside = screen.Backdrop();
         var window = screen.Window("Chips", PageWidth + 80, PageHeight + 190).Centered(y: -30);
         var view = window.Box("Pages").Sized(PageWidth, PageHeight).Top(126);
@@ -52,8 +51,8 @@ internal static class ChipsScreen
             pChipSlot = ChipCards.Slot,
             contents = [.. places.Select(place => place.Object)],
             bodySlot = body.Object.Add(new BodySlot { iTier = armour, tHp = hp, tAtk = attack }),
-            finger = TutorialFinger.Under(places[0], 20, -10),
-            fingerBody = TutorialFinger.Under(body, 90, -40),
+            finger = Finger(places[0], 20, -10),
+            fingerBody = Finger(body, 90, 50),
         });
     }
 
@@ -62,6 +61,8 @@ internal static class ChipsScreen
         var well = page.Well(PageWidth - 20, 590).Bottom();
         well.Label("Active effects", 60).Tinted(Palette.Gold).Top(26);
         var lines = well.Column(spacing: 4).Top(112);
+        well.Box("Hint").Fill().SeenWhile(() => lines.Object.Children.Count == 0)
+            .Label("Tap a slot to plug in a chip.", 54).Tinted(Tone.Navy.Color.Lighter(0.6f));
         return well.Object.Add(new StatsRecap { pTDesc = ChipCards.RecapLine, content = lines.Object });
     }
 
@@ -87,8 +88,8 @@ internal static class ChipsScreen
             bUnequip = unequip,
             bClose = page.IconButton(Icons.Back, Tone.Blue, 160).TopLeft(10, 322),
             bCloseBig = beside,
-            fingerChip = TutorialFinger.Under(page, 0, 20),
-            fingerEquip = TutorialFinger.Under(equip, 110, -10),
+            fingerChip = Finger(page, -10, 30),
+            fingerEquip = Finger(equip, 130, 40),
         });
     }
 
@@ -102,11 +103,20 @@ internal static class ChipsScreen
         return list.Object.Add(new ChipInventory
         {
             scroll = list.Scroller(),
-            content = list.Scroller().ScrollingGrid(190, 250, spacing: 14).Fitted(columns: 5).Rect,
+            content = list.Scroller().ScrollingGrid(234, 304, spacing: 14).Fitted(columns: 4).Rect,
             contentBody = list.Scroller().ScrollingGrid(320, 410, spacing: 14).Fitted(columns: 3).Rect,
             pChip = ChipCards.ChipCard,
             pBody = ChipCards.BodyCard,
             showToggle = showAll,
         });
+    }
+
+    /// <summary>A hidden hand that keeps tapping, with its tip this far from the middle of its parent.</summary>
+    private static SceneObject Finger(Component parent, float x, float y)
+    {
+        var tip = parent.Box("Finger").Sized(0).Centered(x, y).Hidden();
+        tip.Object.LocalRotation = Quaternion.Euler(0, 0, 25);
+        tip.Icon(Icons.Finger, 190).Top(x: 15).Moving(Motions.Bob);
+        return tip.Object;
     }
 }

@@ -8,7 +8,7 @@ internal static class HomeScreen
     public static MenuHome Build(SceneObject root)
     {
         var screen = root.Screen(ScreenOrder.Main);
-        screen.Icon(Logo.Sprite).Named("Logo").Sized(980, 490).Top(190);
+        Stars(screen.Icon(Logo.Sprite).Named("Logo").Sized(980, 490).Top(190));
         screen.LevelPlate();
         screen.CoinCounter();
 
@@ -23,11 +23,21 @@ internal static class HomeScreen
             bPlay = play.Moving(Motions.Pulse),
             bSetting = screen.IconButton(Icons.Gear, Tone.Blue, 150).Named("Settings").TopLeft(40, 40),
             bOpenArmory = Tile(screen, "Armory", Icons.Upgrade, Tone.Orange).Bottom(ButtonRow, x: -ShopButtonsApart),
+            bChip = Tile(screen, "Chips", Icons.Chip, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart),
             bOpenMenuFreeCoins = freeCoins,
             bonusMenu = BonusOffer.Build(screen, ButtonRow),
             menuFreeCoins = FreeCoinsWindow.Build(root.AddChild("Free coins")),
             ratePopup = RatePrompt.Template.Instantiate(root),
         });
+    }
+
+    /// <summary>What the sample under test sees, and the control sample does not.</summary>
+    private static void Stars(UiImage logo)
+    {
+        var stars = logo.Box("Stars").Fill();
+        stars.Object.Add(new AbTest { abTestName = ShippedConfig.VariantSample });
+        stars.Icon(Icons.Star, 120).Centered(420, 150).Moving(Motions.Sway);
+        stars.Icon(Icons.Star, 84).Centered(-400, 150).Moving(Motions.Sway);
     }
 
     private static UiButton Tile(UiRect screen, string phrase, Sprite icon, Tone tone)
