@@ -33,7 +33,7 @@ public static class ChipMoves
         /// <summary>A veteran's equipment: a chip of each type, three bodies, and four slots open with three of them filled.</summary>
         public void StockChips()
         {
-            foreach (var type in Effects)
+            foreach (var type in WorkingTypes)
                 AddChip(new(type, (int)type % TIER_MAX));
             ChipManager.Chip[] worn = [new(ChipType.Life, 2), new(ChipType.Speed, 1), new(ChipType.OffHeal, 0), ChipManager.Chip.None];
             foreach (var (slot, chip) in worn.Index())

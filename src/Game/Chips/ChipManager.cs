@@ -33,7 +33,7 @@ public sealed partial class ChipManager : BVSingleton<ChipManager>
     public required UiImage iTier;
 
     /// <summary>The fourteen types that do something, in order.</summary>
-    public static IEnumerable<ChipType> Effects =>
+    public static IEnumerable<ChipType> WorkingTypes =>
         Enum.GetValues<ChipType>().Where(static type => type is not (ChipType.None or ChipType.Count));
 
     public static ChipSlotData GetSlotData(int id) => Instance.chipSlotDatas[id];

@@ -17,7 +17,7 @@ public sealed class ChipModelTests : IDisposable
         _game = _game.Restarted().Restarted();
 
         Assert.Equal([GetBody()], _game.Data.GetBodies());
-        Assert.False(_game.Data.HasBody() || _game.Data.HasChip() || Instance.notif.IsActive);
+        Assert.False(_game.Data.HasBody() || _game.Data.HasChip() || ChipManager.Instance.notif.IsActive);
         Assert.Equal(ChipManager.Chip.None, _game.Data.GetLastChip());
     }
 
@@ -34,7 +34,7 @@ public sealed class ChipModelTests : IDisposable
 
         foreach (var (tier, percent) in probas.Index())
         {
-            var counts = Effects.Select(type => GetChipNumber(new(type, tier))).ToList();
+            var counts = WorkingTypes.Select(type => GetChipNumber(new(type, tier))).ToList();
             Assert.Equal(percent * 10, counts.Sum(), tolerance: percent is 0 or 100 ? 0f : 50f);
             Assert.All(counts, count => Assert.Equal(percent > 0, count > 0));
         }
@@ -50,7 +50,7 @@ public sealed class ChipModelTests : IDisposable
             from toughness in Enumerable.Range(5, 20) select new ChipManager.Body(0, 5 * toughness, 30 - toughness),
             _game.Data.GetBodies().Distinct().OrderBy(body => body.hp));
         _game = _game.Restarted();
-        Assert.True(Instance.notif.IsActive);
+        Assert.True(ChipManager.Instance.notif.IsActive);
     }
 
     [Fact]

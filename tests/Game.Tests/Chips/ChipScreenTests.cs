@@ -125,7 +125,7 @@ public sealed class ChipScreenTests : IDisposable
         Tap(_game.Slot(0));
 
         // A phrase that a table lacks logs an error, and that fails the run.
-        foreach (var type in Effects.Append(ChipType.None))
+        foreach (var type in WorkingTypes.Append(ChipType.None))
         {
             SetSlotData(1, new() { chip = new(type, 2) });
             _game.Chips.statsRecap.FillContent();

@@ -15,7 +15,7 @@ internal static class SkinsPage
         var supers = body.List(0, 0).Fill(0, 0, 2 * Heading + ColorsHeight + 10, 0);
 
         return page.Object.Add(new SkinsMenu(
-            colors.Scroller().ScrollingGrid(238, 266, spacing: 16).Fitted(columns: 4).Object,
+            colors.Scroller().ScrollingGrid(238, 262, spacing: 16).Fitted(columns: 4).Object,
             supers.Scroller().ScrollingGrid(492, 380, spacing: 16).Fitted(columns: 2).Object,
             Card,
             colors.Scroller().Scrollbar!,

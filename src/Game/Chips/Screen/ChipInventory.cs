@@ -20,7 +20,7 @@ public sealed class ChipInventory : BVBehaviour
     public void FillInventory()
     {
         var finger = DATAMANAGER.IsChipTuto() ? GAME.menuChips.chipEquipper.fingerChip : null;
-        foreach (var type in ChipManager.Effects)
+        foreach (var type in ChipManager.WorkingTypes)
         {
             for (var tier = 0; tier < ChipManager.TIER_MAX; tier++)
             {

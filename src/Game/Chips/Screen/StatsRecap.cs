@@ -9,7 +9,7 @@ public sealed class StatsRecap : BVBehaviour
     public void FillContent()
     {
         ClearContent();
-        foreach (var type in ChipManager.Effects)
+        foreach (var type in ChipManager.WorkingTypes)
         {
             if (ChipManager.GetEquippedStats(type).ToList() is not [_, ..] stats)
                 continue;
