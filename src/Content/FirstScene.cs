@@ -22,7 +22,7 @@ internal static class FirstScene
         scene.Add("Pool").Add(new GamePool([.. Projectiles.Pools()]));
 
         var flow = scene.Add("Game");
-        flow.Add(new BonusModule([]));
+        flow.Add(new BonusModule(PowerUps.All));
         CameraRig.Build(scene.Add("Cameras"));
         var screens = GameScreens.Build(scene);
         flow.Add(new Game

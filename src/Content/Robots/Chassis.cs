@@ -57,6 +57,8 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
             ignoreLayer = LayerMask.Of(Root.Layer, Layers.PossessableEntity),
         });
         Effects.AddMuzzleFlash(gun, IsFriendly);
+        if (type == WeaponType.Shoot)
+            Sights.AddToGunOf(Model);
         return gun;
     }
 

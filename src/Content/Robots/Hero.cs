@@ -11,7 +11,7 @@ public static class Hero
         var chassis = PlayerChassis.Of(root, HeroModel.Build);
         // Before the weapon controller, so that the rig hears its very first selection.
         AddRig(chassis.Model);
-        return chassis.Finish(new LittleRobot
+        var robot = new LittleRobot
         {
             baseHps = stats.Hp,
             animator = chassis.Model.Animator,
@@ -20,7 +20,10 @@ public static class Hero
             targetDetector = chassis.AddDetector(stats.Sight),
             weaponController = chassis.AddWeapons(Arsenal.Equip(chassis.Model.WeaponMount)),
             playerCustomize = chassis.AddSkin(),
-        });
+        };
+        root.Add(new HeroCheer(robot));
+        ReviveHalo.AddTo(chassis.Model);
+        return chassis.Finish(robot);
     });
 
     private static void AddRig(HeroModel model)
@@ -29,6 +32,7 @@ public static class Hero
         WeaponIK Grip(WeaponIKType type, HeroGrip grip) =>
             rig.Add(new WeaponIK { IkType = type, RightHand = grip.RightHand, LeftHand = grip.LeftHand });
 
+        model.Sights.Add(new Sights());
         rig.Add(new IKAvatarControl { ikActive = true, lookObj = model.LookTarget, weight = 0 });
         rig.Add(new WeaponIKController(
         [

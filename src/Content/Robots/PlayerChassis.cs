@@ -18,6 +18,7 @@ internal static class PlayerChassis
                 Sfx.PlayVaried("Jump");
                 Effects.Dust.Instantiate(chassis.Model.Object.Position);
             });
+            legs.OnLand.Listen(legs, () => Effects.Dust.Instantiate(chassis.Model.Object.Position));
             return legs;
         }
 
@@ -36,6 +37,7 @@ internal static class PlayerChassis
         {
             chassis.Root.Add(robot);
             chassis.ShowDeathOf(robot);
+            Abilities.AddTo(robot, chassis.Model, canMove: !chassis.Body.IsKinematic);
             if (robot is PossessedPlayerRobot)
                 robot.After(0, () => Effects.Possession.Instantiate(robot.Position));
             return robot;

@@ -5,6 +5,9 @@ public abstract class ADamageable : BVBehaviour, IDamageable
 {
     public const float INVINCIBILITY_TIME = 0.1f;
 
+    /// <summary>A laser hits in every frame, but is seen and heard only this often.</summary>
+    private const float BurnShowSeconds = 0.45f;
+
     private static readonly string[] Punches = Sfx.Takes("Punch", 3);
 
     public required float baseHps;
@@ -15,6 +18,7 @@ public abstract class ADamageable : BVBehaviour, IDamageable
     public readonly Signal onKilled = new();
 
     private float _invincibilityTimer;
+    private float _nextBurnShowTime;
     private bool _hasDied;
 
     public float hps { get; set; }
@@ -77,15 +81,27 @@ public abstract class ADamageable : BVBehaviour, IDamageable
     protected virtual void _TakeDamage(float damage, bool isPlayer, WeaponType weaponType, ADamageable? robot, bool isDrone)
     {
         hps -= damage;
-        UpdateHpBar();
-        if (isPlayer)
-            Sfx.PlayVaried("DeathRobot1", 0.6f);
-        Sfx.PlayVaried(Punches, isPlayer ? 1 : 0.1f);
+        if (isDrone)
+            hpBar?.SnapBar(hps);
+        else
+            UpdateHpBar();
+        if (!isDrone || Clock.Time >= _nextBurnShowTime)
+        {
+            _nextBurnShowTime = Clock.Time + BurnShowSeconds;
+            ShowHit(isPlayer);
+        }
 
         if (isAlive)
             onDamageTaken.Raise(damage);
         else
             Kill();
+    }
+
+    protected virtual void ShowHit(bool isPlayer)
+    {
+        if (isPlayer)
+            Sfx.PlayVaried("DeathRobot1", 0.6f);
+        Sfx.PlayVaried(Punches, isPlayer ? 1 : 0.1f);
     }
 
     /// <summary>The death sequence; <see cref="Kill"/> sees to it that it runs once.</summary>

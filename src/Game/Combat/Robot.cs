@@ -41,9 +41,9 @@ public class Robot : ADamageable
             hpBar?.SetAllyColor();
     }
 
-    protected override void _TakeDamage(float damage, bool isPlayer, WeaponType weaponType, ADamageable? robot, bool isDrone)
+    protected override void ShowHit(bool isPlayer)
     {
-        base._TakeDamage(damage, isPlayer, weaponType, robot, isDrone);
+        base.ShowHit(isPlayer);
         BlinkRenderers(Color.Red);
         if (!SuperForce)
             animator.SetTrigger("Hit");

@@ -30,6 +30,13 @@ public sealed class HPBar : BVBehaviour
 
     public void UpdateBar(float newHP) => fillImage.TweenFill(newHP / _totalHP, 0.2f).Eased(Ease.OutQuad);
 
+    /// <summary>For damage that comes in every frame, which is smooth as it is.</summary>
+    public void SnapBar(float newHP)
+    {
+        World.Tweens.Stop(fillImage);
+        fillImage.FillAmount = newHP / _totalHP;
+    }
+
     public void SetPlayerColor() => SetColor(playerColor);
 
     public void SetAllyColor() => SetColor(allyColor);

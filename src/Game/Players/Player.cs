@@ -26,6 +26,9 @@ public sealed class Player : BVBehaviour
     /// <summary>Raised once a new robot is in place.</summary>
     public Signal<PlayerRobot> OnSetPlayerRobot { get; } = new();
 
+    /// <summary>Raised after <see cref="OnSetPlayerRobot"/> when the new robot is a revived one.</summary>
+    public Signal<PlayerRobot> OnRevive { get; } = new();
+
     public void RespawnBaseCharacter(SceneObject spawnT) => RespawnCharacter(pfLittleRobot, spawnT);
 
     /// <summary>The small robot springs out of the given one, which is gone.</summary>
@@ -151,5 +154,6 @@ public sealed class Player : BVBehaviour
             if (robot.isAlive)
                 robot.Heal(1);
         });
+        OnRevive.Raise(robot);
     }
 }

@@ -21,6 +21,11 @@ public class PlayerRobot : Robot, IControllable
     /// <summary>False for a robot that is dead, riding the elevator, or replaced.</summary>
     public bool TakesInput => IsRunning && isAlive;
 
+    public bool IsPassenger { get; private set; }
+
+    /// <summary>Raised as the elevator takes the robot.</summary>
+    public Signal OnBoard { get; } = new();
+
     public virtual void HandleMovement(Vector2 movementVector) => characterMovement.Move(movementVector);
 
     /// <summary>The player is about to leave this robot for a wreck.</summary>
@@ -39,6 +44,8 @@ public class PlayerRobot : Robot, IControllable
         Object.StopTweens();
         Find<RigidBody>()?.IsKinematic = true;
         SetInvincible(float.PositiveInfinity, overrideCurrent: true);
+        IsPassenger = true;
+        OnBoard.Raise();
     }
 
     protected override void OnFirstFrame()

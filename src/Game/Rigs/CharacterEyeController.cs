@@ -38,6 +38,8 @@ public sealed class CharacterEyeController : BVBehaviour
     {
         Game.States.Lose => EyePosition.dead,
         Game.States.Win => EyePosition.happy,
+        // The win comes only once the elevator has carried the face out of sight.
+        _ when _playerRobot.IsPassenger => EyePosition.happy,
         _ => _playerRobot.targetDetector.currentTarget is null ? EyePosition.normal : EyePosition.angry,
     };
 }

@@ -37,7 +37,9 @@ public static class DroneModel
 
     private static AnimationGraph Moves()
     {
-        var hover = new AnimationState(new AnimationClip("Idle", 1.8f, ClipEnd.Loop)
+        // The drone is told to idle twice a second, so the bobbing has a layer of its own that never restarts.
+        var idle = AnimationState.Still("Idle");
+        var hover = new AnimationState(new AnimationClip("Hover", 1.8f, ClipEnd.Loop)
             .Move("Body", (0, 0, -0.08f, 0), (0.9f, 0, 0.08f, 0))
             .Turn("Body", (0.45f, 3, 0, 7), (1.35f, -3, 0, -7)));
         var fire = new AnimationState(new AnimationClip("Fire", 0.12f, ClipEnd.Loop)
@@ -48,7 +50,8 @@ public static class DroneModel
         Keyframe[] Spin(float degrees) => [(0, 0), (0.125f, 0, degrees / 2, 0), (0.25f, 0, degrees, 0)];
         var fans = new AnimationClip("Fans", 0.25f, ClipEnd.Loop).Turn("LeftFan", Spin(360)).Turn("RightFan", Spin(-360));
         return new(
-            new AnimationLayer(hover).FromAny(fire, When.Trigger("Fire")).FromAny(hover, When.Trigger("Idle"), 0.3f),
+            new AnimationLayer(idle).FromAny(fire, When.Trigger("Fire")).FromAny(idle, When.Trigger("Idle"), 0.3f),
+            new AnimationLayer(hover),
             new AnimationLayer(new(fans)));
     }
 }

@@ -16,20 +16,25 @@ public sealed record HeroModel : RobotModel
     internal static readonly Legs Legs =
         Legs.Pair(hipHeight: 0.58f, HeroParts.LegBone, HeroParts.LegBone, hipX: 0.15f, ankle: new(0.19f, AnkleHeight, 0));
 
+    private static readonly Vector3 Shoulders = new(0, 0.4f, 0);
     private static readonly AnimationGraph Graph = HeroMoves.Graph();
 
     [SetsRequiredMembers]
     private HeroModel(RobotModel model, SceneObject aim) : base(model)
     {
-        HeroGrip Grip(string name, Vector3 right, Vector3 left) =>
-            new(aim.AddChild($"{name}Right", right), aim.AddChild($"{name}Left", left));
+        Sights = aim.AddChild("Sights", Shoulders);
+        SceneObject Mark(string name, Vector3 fromHips) => Sights.AddChild(name, fromHips - Shoulders);
+        HeroGrip Grip(string name, Vector3 right, Vector3 left) => new(Mark($"{name}Right", right), Mark($"{name}Left", left));
 
         // Well out to the right, where the head does not hide the weapon from a camera behind it.
         Pistol = Grip("Pistol", right: new(0.73f, 0.32f, 0.38f), left: new(-0.64f, 0.2f, 0.2f));
         Minigun = Grip("Minigun", right: new(0.58f, 0.2f, 0.14f), left: new(0.3f, 0.3f, 0.36f));
         Grenadonator = Grip("Grenadonator", right: new(0.62f, 0.3f, 0.14f), left: new(0.3f, 0.34f, 0.36f));
-        LookTarget = aim.AddChild("LookTarget", new(0, 0.6f, 8));
+        LookTarget = Mark("LookTarget", new(0, 0.6f, 8));
     }
+
+    /// <summary>Carries the grips and the look target: tilting it aims the weapon and the head.</summary>
+    public SceneObject Sights { get; }
 
     public HeroGrip Pistol { get; }
     public HeroGrip Minigun { get; }

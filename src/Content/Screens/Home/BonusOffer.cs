@@ -26,8 +26,10 @@ internal static class BonusOffer
         {
             bActivate = card,
             iIcon = plate.Icon(null, 160).Top(8),
-            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Wrapped().Sized(320, 200).TopLeft(228, 44),
+            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Sized(320, 72).TopLeft(228, 44),
         });
+        card.Caption(() => PowerUps.PitchOf(offer.data.key) is { } pitch ? Words.Of(pitch) : "", 38)
+            .Wrapped().Sized(320, 130).TopLeft(228, 118);
         card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge().TopRight(-8, -58);
         card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 130).TopRight(-8, -50);
         return offer;

@@ -25,6 +25,7 @@ public sealed class CharacterMovement : ACharacterMovement
     public int isJumping { get; private set; }
 
     public Signal OnJump { get; } = new();
+    public Signal OnLand { get; } = new();
 
     public override void Move(Vector2 moveDirection)
     {
@@ -93,6 +94,7 @@ public sealed class CharacterMovement : ACharacterMovement
         isJumping = 0;
         animator.SetTrigger("JumpEnd");
         rbcharacter.Mass = MassOnGround;
+        OnLand.Raise();
     }
 
     private void Flip()

@@ -1,0 +1,75 @@
+namespace Brevant.Tests;
+
+public class ShieldTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(50, 0)]
+    [InlineData(90, 1)]
+    [InlineData(180, 1)]
+    public void It_stops_shots_from_the_front_only_even_just_after_it_is_raised(float bearing, float damage)
+    {
+        using var game = Fight.With(PowerUps.Shield);
+
+        var shot = game.ShootAtRobot(Quaternion.Around(Vector3.Up, bearing).Rotate(Vector3.Forward * 4));
+        game.RunUntil(() => !shot.IsActive, withinSeconds: 0.5f);
+
+        Assert.Equal(damage, game.Robot.Lost());
+    }
+
+    [Fact]
+    public void Each_robot_that_is_taken_over_gets_one_and_leaves_none_behind()
+    {
+        using var game = Fight.With(PowerUps.Shield);
+
+        foreach (var wreck in new[] { Enemies.Roller, Enemies.MissileWalker, Enemies.Turret })
+        {
+            var host = game.Possess(wreck);
+            game.Run(0.3f);
+            var shot = game.ShootAtRobot(host.Object.Forward * 5);
+            game.RunUntil(() => !shot.IsActive, withinSeconds: 1);
+
+            Assert.Equal(0, host.Lost());
+            Assert.Single(game.OnMap<Shield>());
+        }
+    }
+
+    [Fact]
+    public void It_travels_with_the_robot_and_does_not_hold_it_back()
+    {
+        using var game = Fight.With(PowerUps.Shield);
+
+        game.Hands.Hold(Key.W);
+        game.Run(1);
+
+        Assert.True(game.Robot.Position.Z > 5);
+        Assert.True(Vector3.Distance(game.OnMap<Shield>()[0].Position, game.Robot.Position) < 0.3f);
+    }
+
+    [Fact]
+    public void One_that_is_shrinking_cannot_be_raised()
+    {
+        using var game = Fight.With(PowerUps.Shield);
+        var ability = game.Robot.Get<ShieldAbility>();
+
+        ability.Activate(false);
+        ability.Activate(true);
+        game.Run(0.3f);
+        Assert.Empty(game.OnMap<Shield>());
+
+        ability.Activate(true);
+        Assert.Single(game.OnMap<Shield>());
+    }
+
+    [Fact]
+    public void A_stray_shot_is_sent_the_way_that_the_shield_faces()
+    {
+        using var game = Fight.With(PowerUps.Shield);
+        var shot = game.ShootAtRobot(new(2, 0, 5));
+        (shot.Layer, shot.Get<Collider>().IsTrigger) = (Layers.Projectile, true);
+
+        game.Run(1);
+
+        Assert.True(shot.Forward.Z > 0.99f);
+    }
+}
