@@ -7,7 +7,7 @@ public static partial class Phrases
         new("Shield", "Bouclier", "Schild", "Escudo"),
         new("Stops shots from the front", "Bloque les tirs de face", "Stoppt Schüsse von vorn", "Para los disparos de frente"),
         new("Auto Dodge", "Esquive", "Ausweichen", "Esquiva"),
-        new("Zips away from shots", "Évite les tirs tout seul", "Weicht Schüssen von selbst aus", "Evita los disparos por ti"),
+        new("Zips away from shots", "Évite les tirs tout seul", "Weicht von selbst aus", "Evita los disparos por ti"),
         new("Fire Boost", "Turbo-tir", "Feuerkraft", "Turbofuego"),
         new("Shoot faster, hit harder", "Tire plus vite et plus fort", "Schneller und härter schießen", "Dispara más rápido y fuerte"),
         new("Extra Life", "Vie bonus", "Extraleben", "Vida extra"),

@@ -3,14 +3,14 @@ namespace Brevant.Content;
 /// <summary>A golden ring over the hero while it has a life to spare, and the burst of light when it is spent.</summary>
 internal sealed class ReviveHalo(SceneObject ring, float height) : BVBehaviour
 {
-    private static readonly Lazy<Mesh> Ring = new(() => new MeshBuilder().Glow(Palette.Gold).Torus(0.42f, 0.07f, sides: 20).Build());
+    private static readonly Lazy<Mesh> Ring = new(() => new MeshBuilder().Glow(Palette.Gold).Torus(0.55f, 0.09f, sides: 20).Build());
 
     public static void AddTo(RobotModel model)
     {
         var ring = model.Object.AddChild("Revive halo");
         (ring.Tag, ring.IsActive) = (Tags.IgnoreRenderer, false);
         ring.Add(new MeshRenderer(Ring.Value, Materials.Unlit) { CastsShadow = false });
-        ring.AddHalo(Palette.Gold.WithAlpha(0.35f), 1.6f);
+        ring.AddHalo(Palette.Gold.WithAlpha(0.35f), 2);
         model.Object.Add(new ReviveHalo(ring, model.Height + 0.2f));
     }
 

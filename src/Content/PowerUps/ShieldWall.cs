@@ -63,7 +63,7 @@ internal static class ShieldWall
     {
         foreach (var facing in new[] { Turn.Pitch(90), Turn.Pitch(-90) })
         {
-            mesh.Paint(Energy.Hero.Body.WithAlpha(0.36f)).Ring(0, 0.15f, Vector3.Forward, facing, sides: 6)
+            mesh.Paint(Energy.Hero.Body.WithAlpha(0.5f)).Ring(0, 0.15f, Vector3.Forward, facing, sides: 6)
                 .Paint(Energy.Hero.Core.WithAlpha(0.9f)).Ring(0.15f, 0.172f, Vector3.Forward, facing, sides: 6)
                 .Paint(Energy.Hero.Edge.WithAlpha(0.9f)).Ring(0.172f, 0.198f, Vector3.Forward, facing, sides: 6);
         }
@@ -85,7 +85,7 @@ internal static class ShieldWall
         protected override void OnFrame()
         {
             _flare = MathF.Max(_flare - 4 * Clock.Delta, 0);
-            var calm = 0.8f + 0.1f * MathF.Sin(Clock.Time * 4);
+            var calm = 0.9f + 0.1f * MathF.Sin(Clock.Time * 4);
             look.OwnMaterial().Color = Color.White.Shaded(1 + _flare).WithAlpha(float.Lerp(calm, 1, _flare));
             look.Object.LocalScale = new(radius * (1 + 0.1f * _flare));
         }

@@ -3,6 +3,9 @@ namespace Brevant;
 /// <summary>Plants the feet on the ground as it really lies, as far as the walk clips' curves say they are down.</summary>
 public sealed class IKFootPlacement : BVBehaviour
 {
+    /// <summary>On a slope the body rests on the uphill side, and the other foot has to reach down.</summary>
+    private const float DownhillReach = 0.2f;
+
     public required LayerMask layerMask;
 
     /// <summary>The height of the ankle above the ground.</summary>
@@ -22,7 +25,8 @@ public sealed class IKFootPlacement : BVBehaviour
     private void Plant(IkGoal foot, float weight)
     {
         foot.PositionWeight = foot.RotationWeight = weight;
-        if (!World.Physics.Raycast(foot.Position + Vector3.Up, Vector3.Down, DistanceToGround + 1, out var ground, layerMask))
+        var reach = 1 + DistanceToGround + DownhillReach;
+        if (!World.Physics.Raycast(foot.Position + Vector3.Up, Vector3.Down, reach, out var ground, layerMask))
             return;
         foot.Position = ground.Point + Vector3.Up * DistanceToGround;
         // Looking exactly along the robot's forward axis would keep the foot level on a ramp that it walks up.

@@ -96,6 +96,7 @@ public class PowerUpTests
         Assert.Equal(0, game.Robot.Lost());
         Assert.Contains(game.World.Scenes.Active.Objects, effect => effect.Name == "fxRevival");
 
+        game.Run(0.1f);
         game.Robot.hps = 1;
         game.RunUntil(() => !game.Robot.isAlive);
         Assert.Equal(Game.States.Lose, game.Game.state);
