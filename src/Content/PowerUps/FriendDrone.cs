@@ -13,9 +13,11 @@ internal static class FriendDrone
         // The drone turns about its own middle.
         model.Object.LocalPosition = -pivot.LocalPosition;
 
-        root.Add(new NavAgent { Speed = stats.Speed, Acceleration = 30, Radius = 0.8f, BaseOffset = Altitude, StoppingDistance = 3 });
+        root.Add(
+            new NavAgent { Speed = stats.Speed, Acceleration = 30, Radius = 0.8f, BaseOffset = Altitude, StoppingDistance = 3 });
+        var prey = LayerMask.Of(Layers.Enemy);
         var detector = root.Add(
-            new RadiusTargetDetector { aggroRadius = stats.Sight, rayCastOrigin = root, targetedLayers = LayerMask.Of(Layers.Enemy) });
+            new RadiusTargetDetector { aggroRadius = stats.Sight, rayCastOrigin = root, targetedLayers = prey });
         var laser = model.Muzzles[0].AddChild("Laser");
         var drone = root.Add(new FriendBot(detector, laser, Effects.Pop, pivot, stats.DamagePerSecond));
         LaserBeam.AddTo(laser, drone);

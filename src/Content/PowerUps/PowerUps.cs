@@ -29,7 +29,8 @@ public static class PowerUps
             key => new FriendBotBonus(FriendDrone.Template, Drone.Count) { key = key, sprite = PowerUpIcons.Drone }),
         (Rockets, "Begin with rockets in hand",
             key => new RocketLauncherBonus { key = key, sprite = Arsenal.RocketLauncher.Levels[0].Icon }),
-        (Saber, "Begin with the saber in hand", key => new LightsaberBonus { key = key, sprite = Arsenal.Lightsaber.Levels[0].Icon }),
+        (Saber, "Begin with the saber in hand",
+            key => new LightsaberBonus { key = key, sprite = Arsenal.Lightsaber.Levels[0].Icon }),
     ];
 
     public static IReadOnlyList<Template<Bonus>> All { get; } =

@@ -3,7 +3,8 @@ namespace Brevant.Content;
 /// <summary>A golden ring over the hero while it has a life to spare, and the burst of light when it is spent.</summary>
 internal sealed class ReviveHalo(SceneObject ring, float height) : BVBehaviour
 {
-    private static readonly Lazy<Mesh> Ring = new(() => new MeshBuilder().Glow(Palette.Gold).Torus(0.55f, 0.09f, sides: 20).Build());
+    private static readonly Lazy<Mesh> Ring =
+        new(() => new MeshBuilder().Glow(Palette.Gold).Torus(0.55f, 0.09f, sides: 20).Build());
 
     public static void AddTo(RobotModel model)
     {

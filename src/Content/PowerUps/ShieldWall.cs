@@ -2,7 +2,7 @@ namespace Brevant.Content;
 
 /// <summary>
 /// A honeycomb of light over a robot's front third. The robot turns it to its target by itself, so what gets past is fire
-/// from the flanks, and blasts.
+/// from the flanks, and bombs.
 /// </summary>
 internal static class ShieldWall
 {

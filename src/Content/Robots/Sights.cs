@@ -20,10 +20,12 @@ internal sealed class Sights(IKWeaponControl? gun = null) : Behaviour
         if (joint.Find<IKWeaponControl>() is not null)
             return;
         var sights = model.Object.AddChild("Sights", model.Object.ToLocal(joint.Position));
-        sights.Add(new Sights(joint.Add(new IKWeaponControl { lookObj = sights.AddChild("Far", Vector3.Forward * 12), weight = 0 })));
+        var far = sights.AddChild("Far", Vector3.Forward * 12);
+        sights.Add(new Sights(joint.Add(new IKWeaponControl { lookObj = far, weight = 0 })));
     }
 
-    protected override void OnCreate() => _robot = FindInParents<Robot>() ?? throw new InvalidOperationException($"{Object} is on no robot.");
+    protected override void OnCreate() =>
+        _robot = FindInParents<Robot>() ?? throw new InvalidOperationException($"{Object} is on no robot.");
 
     protected override void OnFrame()
     {

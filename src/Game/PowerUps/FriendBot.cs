@@ -79,11 +79,11 @@ public sealed class FriendBot(
             _agent.SetDestination(robot.Position);
 
         // One that was dropped over the void has no path at all.
-        if ((_agent.IsPathPartial || !_agent.IsOnSurface)
-            && World.Navigation.TryFindNearest(robot.Position + Random.InsideUnitSphere() * TeleportReach, TeleportReach, out var spot))
-        {
+        if (_agent is { IsPathPartial: false, IsOnSurface: true })
+            return;
+        var nearby = robot.Position + Random.InsideUnitSphere() * TeleportReach;
+        if (World.Navigation.TryFindNearest(nearby, TeleportReach, out var spot))
             Teleport(spot);
-        }
     }
 
     private void TurnToPoint(Vector3 point)

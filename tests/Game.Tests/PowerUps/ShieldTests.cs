@@ -17,6 +17,23 @@ public class ShieldTests
         Assert.Equal(damage, game.Robot.Lost());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_takes_a_missiles_blast_but_a_bomb_is_lobbed_over_it(bool isBomb)
+    {
+        Enemy enemy = null!;
+        var template = isBomb ? Enemies.Bomber : Enemies.MissileWalker;
+        using var game = Fight.With(PowerUps.Shield, map => enemy = map.AddEnemy(template, 0, 9));
+        enemy.Tough();
+        var shots = 0;
+        enemy.FindInChildren<ShootWeapon>()!.OnShoot.Listen(enemy, () => shots++);
+
+        game.RunUntil(() => shots == 3, withinSeconds: 20);
+
+        Assert.Equal(isBomb, game.Robot.Lost() > 0);
+    }
+
     [Fact]
     public void Each_robot_that_is_taken_over_gets_one_and_leaves_none_behind()
     {

@@ -37,7 +37,8 @@ public class RigTests
         game.Robot.Object.Position = new(0, 4 + RobotScale.OriginHeight, -10);
         game.Robot.IsEnabled = false;
         var guns = new[] { Enemies.Gunner, Enemies.Turret, Enemies.Roller }
-            .Select((enemy, i) => game.SpawnDummy(enemy, x: 3 * i - 3, z: 9).FindInChildren<IKWeaponControl>()!.Object).ToList();
+            .Select((enemy, i) => game.SpawnDummy(enemy, x: 3 * i - 3, z: 9))
+            .Select(enemy => enemy.FindInChildren<IKWeaponControl>()!.Object).ToList();
 
         game.Run(1);
         Assert.All(guns, gun => Assert.InRange(gun.Forward.Y, 0.25f, 0.5f));

@@ -19,7 +19,9 @@ public sealed class Projectile(bool isDirectDmg = true) : BVBehaviour
 
         foreach (var caught in World.Physics.OverlapSphere(Position, range, ~ignoreLayer))
         {
-            if (caught.Object != thrower?.Object && caught.Find<ADamageable>() is { IsEnabled: true } victim)
+            if (caught.Object == thrower?.Object || Shield.Shelters(caught, Position))
+                continue;
+            if (caught.Find<ADamageable>() is { IsEnabled: true } victim)
                 victim.TakeHit(damage, caught.Object, WeaponType.Shoot, thrower);
         }
         Object.Destroy();
