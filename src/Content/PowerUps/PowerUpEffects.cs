@@ -41,7 +41,8 @@ internal static class PowerUpEffects
         Fireball(Energy.Fire, 0, width) with
         {
             Rate = 42, Radius = width * 0.3f, Speed = (0, 0.8f), Cone = 180, Drag = 1, Gravity = -18, EndSize = 0.4f,
-            Lifetime = (0.35f, 0.6f), Colors = [Energy.Fire.Body, Energy.Fire.Edge, Energy.Fire.Edge, Energy.Fire.Edge.WithAlpha(0)],
+            Lifetime = (0.35f, 0.6f),
+            Colors = [Energy.Fire.Body, Energy.Fire.Edge, Energy.Fire.Edge, Energy.Fire.Edge.WithAlpha(0)],
         },
         Sparks(Energy.Fire, 0, speed: 2.5f, size: 0.15f) with { Rate = 12, Lifetime = (0.4f, 0.7f), Gravity = -12 });
 }

@@ -18,7 +18,8 @@ internal static class PowerUpIcons
         Shape("M72 12L38 56H58L52 88L87 42H66Z", Color.Hex(0xFFE23D)));
 
     public static readonly Sprite Fire = Of(
-        Shape("M48 11C54 28 79 36 79 61C79 78 66 88 50 88C34 88 21 78 21 61C21 50 27 43 30 35C34 40 36 44 39 46C45 36 42 24 48 11Z",
+        Shape("M48 11C54 28 79 36 79 61C79 78 66 88 50 88"
+            + "C34 88 21 78 21 61C21 50 27 43 30 35C34 40 36 44 39 46C45 36 42 24 48 11Z",
             Energy.Fire.Edge, 2),
         Shape("M53 40C57 52 68 55 68 68C68 78 60 84 50 84C40 84 32 78 32 68C32 64 34 61 35 58L42 63C49 57 49 49 53 40Z",
             Energy.Fire.Body, 1).Flat,

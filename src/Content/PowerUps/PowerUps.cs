@@ -11,7 +11,7 @@ public static class PowerUps
     public const string Rockets = "Rocket Start";
     public const string Saber = "Saber Start";
 
-    /// <summary>Carries a robot nearly 5 units: after a hop backwards, the next dash is ready before the shot catches up.</summary>
+    /// <summary>Nearly 5 units, so that after a hop backwards the next dash is ready before the shot catches up.</summary>
     internal const float DashImpulse = 340;
 
     /// <summary>Three drones burn about as fast as the first gun shoots.</summary>
