@@ -12,7 +12,7 @@ public static partial class Phrases
         new("Shoot faster, hit harder", "Tire plus vite et plus fort", "Schneller und härter schießen",
             "Dispara más rápido y fuerte"),
         new("Extra Life", "Vie bonus", "Extraleben", "Vida extra"),
-        new("Get back up when you fall", "Relève-toi après un K.-O.", "Steh nach dem K. o. wieder auf", "Levántate cuando caigas"),
+        new("Get back up when you fall", "Relève-toi après un K.-O.", "Steh wieder auf", "Levántate cuando caigas"),
         new("Drones", "Drones", "Drohnen", "Drones"),
         new("Three friends with lasers", "Trois amis armés de lasers", "Drei Freunde mit Lasern", "Tres amigos con láser"),
         new("Rocket Start", "Roquettes", "Raketenstart", "Cohetes"),

@@ -20,7 +20,12 @@ internal static class PowerUpEffects
         Glow(Color.White, 3, seconds: 0.8f) with { Stretch = 6, EndSize = 0.4f, Additive = 0.7f },
         Sparks(Life, 24, speed: 18, size: 0.3f) with
         {
-            Direction = Vector3.Up, Cone = 14, Radius = 1.6f, Lifetime = (0.5f, 1), Drag = 2.5f, Gravity = -2,
+            Direction = Vector3.Up,
+            Cone = 14,
+            Radius = 1.6f,
+            Lifetime = (0.5f, 1),
+            Drag = 2.5f,
+            Gravity = -2,
         },
         Debris(ParticleSprites.Star, Color.White, 10, speed: 12, size: 0.55f),
         Flash(Color.White, 3.4f, seconds: 0.2f));
@@ -32,7 +37,10 @@ internal static class PowerUpEffects
     public static ParticleEmitter Crackle(float radius) => new(
         Arcs(Energy.Hero, 0, speed: 6, size: 0.46f) with
         {
-            Rate = 34, Radius = radius + 0.6f, Lifetime = (0.16f, 0.28f), FollowsEmitter = true,
+            Rate = 34,
+            Radius = radius + 0.6f,
+            Lifetime = (0.16f, 0.28f),
+            FollowsEmitter = true,
             Colors = [Energy.Hero.Core, Energy.Hero.Body, Energy.Hero.Edge, Energy.Hero.Edge],
         });
 
@@ -40,7 +48,13 @@ internal static class PowerUpEffects
     public static ParticleEmitter Blaze(float width) => new(
         Fireball(Energy.Fire, 0, width) with
         {
-            Rate = 42, Radius = width * 0.3f, Speed = (0, 0.8f), Cone = 180, Drag = 1, Gravity = -18, EndSize = 0.4f,
+            Rate = 42,
+            Radius = width * 0.3f,
+            Speed = (0, 0.8f),
+            Cone = 180,
+            Drag = 1,
+            Gravity = -18,
+            EndSize = 0.4f,
             Lifetime = (0.35f, 0.6f),
             Colors = [Energy.Fire.Body, Energy.Fire.Edge, Energy.Fire.Edge, Energy.Fire.Edge.WithAlpha(0)],
         },

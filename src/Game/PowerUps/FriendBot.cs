@@ -92,8 +92,8 @@ public sealed class FriendBot(
         _pivot.LookAt(point + Vector3.Up * 0.5f);
     }
 
-    private void Damage(ADamageable victim) =>
-        victim.TakeDamage(_laserDamage * Clock.Delta, victim.Layer == Layers.Player, WeaponType.Shoot, robot: null, isDrone: true);
+    private void Damage(ADamageable victim) => victim.TakeDamage(
+        _laserDamage * Clock.Delta, victim.Layer == Layers.Player, WeaponType.Shoot, robot: null, isDrone: true);
 
     private void Fire(SceneObject target)
     {
