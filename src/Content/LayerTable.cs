@@ -13,6 +13,7 @@ internal static class LayerTable
         (Prop, [PlayerProjectile, EnemyProjectile, Zone, Prop]),
         (Guard, [EnemyProjectile, Layers.Projectile]),
         (Fence, [Layers.Player, Layers.Enemy, Pickup, Prop]),
+        (Clutter, [Default, Layers.Player, Layers.Enemy, Prop, Fence, Clutter]),
     ];
 
     public static void ApplyTo(PhysicsWorld physics)

@@ -8,5 +8,10 @@ public static class Campaign
         FirstSteps.Scene,
         TurretAlley.Scene,
         DrawbridgeYard.Scene,
+        FerryCrossing.Scene,
+        FurnaceFloor.Scene,
+        TitansAnvil.Scene,
+        SkittleRun.Scene,
+        GunTerraces.Scene,
     ];
 }

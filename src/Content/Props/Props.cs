@@ -28,6 +28,13 @@ public static class Props
         .Glow(Color.Hex(0xFFEB8A), 0.7f).Cylinder(0.19f, 0.12f, at: new(0, 1.3f, 0), sides: 6)
         .Build();
 
+    private static readonly Mesh Pin = new MeshBuilder()
+        .Paint(Color.Hex(0xFFF6E6), below: Color.Hex(0xE6D5C3))
+        .Lathe([new(0, 0), new(0.25f, 0), new(0.38f, 0.35f), new(0.36f, 0.62f), new(0.16f, 1.08f), new(0.24f, 1.38f),
+            new(0.16f, 1.55f), new(0, 1.6f)], sides: 10)
+        .Paint(Color.Hex(0x3F78FF)).Cone(0.26f, 0.18f, 0.2f, at: new(0, 0.98f, 0), sides: 10)
+        .Build();
+
     public static Template<ExplosiveProps> Barrel { get; } = new("Barrel", root =>
     {
         AddBody(root, Drum, new(1.15f, 1.5f, 1.15f));
@@ -42,7 +49,26 @@ public static class Props
         return barrel;
     });
 
-    public static Template<ADamageable> Crate { get; } = new("Crate", root =>
+    public static Template<ADamageable> Crate { get; } = new("Crate", BuildCrate);
+
+    /// <summary>A crate that can be thrown and shoved. It stays the right way up.</summary>
+    public static Template<ADamageable> LooseCrate { get; } = new("Loose crate", root =>
+    {
+        root.Add(new RigidBody { Mass = 8, LinearDrag = 0.6f, Frozen = FrozenAxes.RotationX | FrozenAxes.RotationZ });
+        return BuildCrate(root);
+    });
+
+    /// <summary>Good for nothing but to be sent flying.</summary>
+    public static Template<RigidBody> Skittle { get; } = new("Skittle", root =>
+    {
+        root.Layer = Layers.Clutter;
+        root.Add(new MeshRenderer(Pin, Materials.Toy));
+        root.Add(new BoxCollider { Size = new(0.5f, 1.55f, 0.5f), Center = Vector3.Up * 0.775f });
+        root.Add(new Toppling());
+        return root.Add(new RigidBody { Mass = 0.3f, Bounciness = 0.4f, AngularDrag = 0.5f });
+    });
+
+    private static ADamageable BuildCrate(SceneObject root)
     {
         AddBody(root, Chest, new(1.35f));
         var purse = root.Add(new CoinGenerator());
@@ -55,7 +81,7 @@ public static class Props
             root.Destroy();
         });
         return crate;
-    });
+    }
 
     private static void AddBody(SceneObject root, Mesh mesh, Vector3 size)
     {

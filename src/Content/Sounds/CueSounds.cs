@@ -49,4 +49,8 @@ internal static class CueSounds
     private static Waveform Horn(float seconds, float hertz) =>
         (Thick(seconds, _ => hertz) + Tone(Timbre.Pure, seconds, hertz) * 0.4f)
         .LowPass(Settle(4200, 1700, 0.3f)).Fade(0.012f, seconds * 0.55f);
+
+    /// <summary>A skittle that is struck, and rattles against its neighbours.</summary>
+    public static Waveform Clack() =>
+        Thump(0.07f, 760, 480) + Tap(0.05f, 1400) + Scatter(0.18f, 4, 2, static pick => Tap(0.05f, 800 + 700 * pick)).After(0.05f) * 0.6f;
 }

@@ -20,6 +20,7 @@ public static class SoundBank
         Effect("ButtonPress", 0.52f, 1, -17, CueSounds.FloorButton),
         Effect("Door", 1.05f, 1, -19, CueSounds.Machinery),
         Effect("Beep", 0.11f, 1, -22, CueSounds.Beep),
+        Effect("Clack", 0.3f, 1, -19, CueSounds.Clack),
 
         .. Takes(4, "ConfirmRobot", 0.52f, 1, -17, RobotSounds.Cheer),
         .. Takes(2, "DroneVoice", 0.45f, 0.5f, -20, RobotSounds.DroneVoice),

@@ -27,4 +27,7 @@ public static class Layers
 
     /// <summary>The unseen walls over guard rails: they hold robots and loose things in, and let shots and sight through.</summary>
     public const int Fence = 16;
+
+    /// <summary>Light things that robots knock over, and that nobody aims at.</summary>
+    public const int Clutter = 17;
 }

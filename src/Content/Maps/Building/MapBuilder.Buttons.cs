@@ -3,6 +3,9 @@ namespace Brevant.Content;
 // Pressure buttons. Each wears the mark of what it opens, and a cable on the floor leads there.
 public sealed partial class MapBuilder
 {
+    private const float SlowestRun = 5.5f;
+    private const float SecondsToSetOff = 0.5f;
+
     private readonly List<(Vector3 From, Edge To, Sigil Sigil)> _cables = [];
     private int _sigilsUsed;
 
@@ -25,17 +28,25 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>Drives a sliding bridge only while it is stood on.</summary>
-    /// <param name="springsBack">It then runs back in, as slowly as it came out: a race. Otherwise it halts.</param>
+    /// <param name="springsBack">It then waits just long enough for a run across, and goes back in: a race.</param>
     public void Switch(Vector3 spot, MovingDeck drives, bool springsBack = false)
     {
         if (drives.Mover.infiniteMovement)
             throw new ArgumentException("Nobody could ride a lift or a ferry that needs them on a switch. Use a button.");
         var button = AddButton(spot, drives);
         button.isSwitchButton = true;
-        drives.Mover.goToStartOnDeactivate = springsBack;
+        drives.Mover.goToStartOnDeactivate = false;
         button.onActivate.Listen(drives.Mover, drives.Mover.Activate);
         button.onDeactivate.Listen(drives.Mover, drives.Mover.Deactivate);
         OnFloor(spot, mesh => MachineArt.HoldRing(mesh, drives.Sigil!));
+        if (!springsBack)
+            return;
+
+        // A bridge that left at once would open a gap at its far end, and a hero who has taken a wreck cannot jump.
+        var headStart = SecondsToSetOff + Vector3.Distance(spot, drives.Ahead.Point) / SlowestRun;
+        Routine? countdown = null;
+        button.onActivate.Listen(button, () => countdown?.Stop());
+        button.onDeactivate.Listen(button, () => countdown = button.InvokeCallback(headStart, drives.Mover.MoveToStart));
     }
 
     private Activator AddButton(Vector3 spot, Mechanism target)

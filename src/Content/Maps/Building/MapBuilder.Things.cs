@@ -4,6 +4,7 @@ namespace Brevant.Content;
 public sealed partial class MapBuilder
 {
     private const float CrateSize = 1.4f;
+    private const float SkittleSpacing = 1.15f;
 
     private readonly List<Bounds> _taken = [];
     private bool _hasEnemies;
@@ -26,6 +27,19 @@ public sealed partial class MapBuilder
     public void Scatter(Template template, int amount, Vector3 spot, float force = 4) => _root
         .AddChild("Spawner", spot + Vector3.Up * 2)
         .Add(new InstantiateAndSpreadAtStart { template = template, amount = amount, spreadForce = force });
+
+    /// <summary>A triangle of skittles that points at the camera, with its first on the spot.</summary>
+    public void Skittles(Vector3 spot, int rows)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            for (var place = 0; place <= row; place++)
+                Prop(Props.Skittle, spot + new Vector3(place - row / 2f, 0, row * 0.87f) * SkittleSpacing);
+        }
+    }
+
+    /// <summary>Stands the theme's huge machine, about 8 across, in the open air with its top at this point.</summary>
+    public void Centrepiece(Vector3 top) => _centrepieces.Add(top);
 
     /// <summary>A barrier that stops shots. It runs east to west unless it is turned.</summary>
     public void Wall(Vector3 spot, float length, float yaw = 0)

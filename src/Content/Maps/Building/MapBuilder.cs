@@ -17,6 +17,7 @@ public sealed partial class MapBuilder
     private readonly DeckArt _art;
     private readonly FloorPlan _plan = new();
     private readonly List<Vector3> _lamps = [];
+    private readonly List<Vector3> _centrepieces = [];
     private Vector3? _spawn;
 
     private MapBuilder(SceneObject root, Theme theme)
@@ -66,7 +67,7 @@ public sealed partial class MapBuilder
         foreach (var deck in _plan.Decks.Where(deck => deck.IsFirm))
             BuildFirmDeck(deck);
         _cables.ForEach(LayCable);
-        new Backdrop(_theme, _plan, _scenery, _random).Build();
+        new Backdrop(_theme, _plan, _scenery, _random).Build(_centrepieces);
         _scenery.Finish();
 
         var bounds = _plan.Bounds;
@@ -86,11 +87,12 @@ public sealed partial class MapBuilder
 
     /// <summary>
     /// The middle of each platform and a step inside each of its openings, so that the nearest one is on the same side of
-    /// a door. None lies before a jump: a hero who respawns has taken a wreck, and can no longer jump.
+    /// a door. None lies before a jump: a hero who respawns has taken a wreck, and can no longer jump. None lies
+    /// on an outpost that no way leads off.
     /// </summary>
     private IEnumerable<Vector3> RespawnSpots() =>
         from deck in _plan.Decks.Reverse().TakeWhile(deck => !deck.NeedsJump).Reverse()
-        where deck.Kind is DeckKind.Platform or DeckKind.Arena
+        where deck.Kind is DeckKind.Platform or DeckKind.Arena && _plan.RimOf(deck).Exists(stretch => stretch.IsOpen)
         from offset in _plan.RimOf(deck).Where(stretch => stretch.IsOpen)
             .Select(opening => opening.Middle.Point - opening.Middle.Outward * 2.2f).Append(Vector3.Zero)
         let spot = deck.Center + offset

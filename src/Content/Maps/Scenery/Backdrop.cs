@@ -8,8 +8,15 @@ internal sealed class Backdrop(Theme theme, FloorPlan plan, SceneryChunks scener
 
     private readonly List<Vector3> _towers = [];
 
-    public void Build()
+    /// <param name="centrepieces">Where the map wants the theme's huge machine close by. Towers keep away from these.</param>
+    public void Build(List<Vector3> centrepieces)
     {
+        foreach (var top in centrepieces)
+        {
+            scenery.AddCopy(theme.Colossus, top, yaw: 0);
+            Cloud(top + new Vector3(0, -10, -1), 4.6f);
+            _towers.Add(top);
+        }
         foreach (var deck in plan.Decks.Where(deck => deck.Kind != DeckKind.Gap))
         {
             for (var z = -deck.Size.Y / 2 + 1; z < deck.Size.Y / 2; z += 3)

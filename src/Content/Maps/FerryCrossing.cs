@@ -1,0 +1,48 @@
+namespace Brevant.Content;
+
+/// <summary>Floors that move: a hop over islands to a quiet ferry, then a long ride between outposts that shoot.</summary>
+internal static class FerryCrossing
+{
+    public static readonly SceneAsset Scene = MapBuilder.Level("Ferry Crossing", Theme.Scrapyard, map =>
+    {
+        var dock = map.Platform(center: new(0, 0, 0), size: new(10, 10));
+        map.Spawn(dock.At(0, -2));
+        map.Cargo(dock.At(-3.6f, -1.5f), yaw: 85);
+        map.Arrows(dock.At(0, 2.2f));
+
+        // Each island is lower than the last, so that a robot that cannot jump cannot tumble back onto one.
+        var first = map.Platform(map.Gap(dock.North, length: 3, rise: -0.5f), size: new(9, 9), shift: 1.5f);
+        var second = map.Platform(map.Gap(first.North, length: 3.5f, rise: -0.5f), size: new(9, 9), shift: -1.5f);
+        var quay = map.Platform(map.Gap(second.North.Shifted(-1), length: 4, rise: -0.5f), size: new(11, 12), shift: -1);
+        map.Arrows(first.At(0, 2));
+        map.Arrows(second.At(-1, 2));
+        map.Sign(quay.At(0, 2.5f), "FERRY", "Wait, then step on");
+
+        var harbour = map.Platform(map.Ferry(quay.North, span: 14, seconds: 2).North, size: new(16, 20), shift: 2);
+        map.Wall(harbour.At(-2, -3.5f), length: 3.5f);
+        map.Cargo(harbour.At(4.5f, -1), yaw: -20);
+        map.Enemy(Enemies.Gunner, harbour.At(-4.5f, 3));
+        map.Enemy(Enemies.MissileWalker, harbour.At(0.5f, 4.5f));
+        map.Scatter(Props.LooseCrate, amount: 2, harbour.At(4.5f, -6), force: 2);
+
+        var pier = map.Walkway(harbour.North.Shifted(2), length: 4, width: 7);
+        var longFerry = map.Ferry(pier.North, span: 31, size: 7, seconds: 6);
+        map.Button(pier.At(0, -0.3f), opens: longFerry);
+        var west = map.Platform(center: pier.Center + new Vector3(-7.5f, 0, 15), size: new(5, 6));
+        var east = map.Platform(center: pier.Center + new Vector3(7.5f, 0, 22), size: new(5, 6));
+        map.Enemy(Enemies.Gunner, west.At(0.5f, -1));
+        map.Prop(Props.Barrel, west.At(-0.6f, 1.4f));
+        map.Enemy(Enemies.Bomber, east.At(-0.5f, -1));
+        map.Prop(Props.Barrel, east.At(0.6f, 1.4f));
+
+        var customs = map.Arena(map.Walkway(longFerry.North, length: 5, width: 7).North, diameter: 19);
+        map.Pillar(customs.At(-3.5f, -3));
+        map.Pillar(customs.At(3.5f, -3));
+        map.Prop(Props.Barrel, customs.At(-6.5f, 3));
+        map.Exit(map.Gate(
+            customs.North,
+            map.Enemy(Enemies.Roller, customs.At(0, 2)),
+            map.Enemy(Enemies.Gunner, customs.At(-4, 5)),
+            map.Enemy(Enemies.Turret, customs.At(4.5f, 4.5f))).North);
+    });
+}
