@@ -6,7 +6,7 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, float
     /// <summary>Of <see cref="Effects.Flame"/> at a scale of 1.</summary>
     private const float UsualReach = 5;
 
-    private static readonly ParticleStyle EnemyFire = Effects.Flame(Energy.Fire, LayerMask.Of(Layers.Player));
+    private static readonly ParticleStyle EnemyFire = Effects.Flame(Energy.Fire, LayerMask.Of(Layers.Player, Layers.Guard));
     private static readonly ParticleStyle PlayerFire = Effects.Flame(Energy.Hero, LayerMask.Of(Layers.Enemy));
 
     private float _endTime;
