@@ -30,12 +30,13 @@ public static class ChipMoves
         public Chip Card(ChipManager.Chip chip) =>
             game.Chips.Object.FindAllInChildren<Chip>(includeInactive: true).Single(card => card.Shown == chip);
 
-        /// <summary>A veteran's equipment: a chip of each type, three bodies, and four slots open with three of them filled.</summary>
+        /// <summary>A chip of each type, three bodies, and four slots open with three of them filled.</summary>
         public void StockChips()
         {
             foreach (var type in WorkingTypes)
                 AddChip(new(type, (int)type % TIER_MAX));
-            ChipManager.Chip[] worn = [new(ChipType.Life, 2), new(ChipType.Speed, 1), new(ChipType.OffHeal, 0), ChipManager.Chip.None];
+            ChipManager.Chip[] worn =
+                [new(ChipType.Life, 2), new(ChipType.Speed, 1), new(ChipType.OffHeal, 0), ChipManager.Chip.None];
             foreach (var (slot, chip) in worn.Index())
                 SetSlotData(slot, new() { isUnlocked = true, chip = chip });
             game.Data.AddBody(new(tier: 1, hp: 110, atk: 18));

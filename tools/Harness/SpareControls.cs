@@ -24,7 +24,8 @@ public static class SpareControls
         for (var gear = 1; gear <= 6; gear++)
         {
             var side = gear % 2 == 1 ? 1 : -1;
-            Gate(gates, gear, new(((gear - 1) / 2 - 1) * Lane, side * Throw)).Text($"{gear}", 84).Sized(120).Centered(y: side * 130);
+            Gate(gates, gear, new(((gear - 1) / 2 - 1) * Lane, side * Throw))
+                .Text($"{gear}", 84).Sized(120).Centered(y: side * 130);
         }
         plate.Icon(Surfaces.JoystickKnob, 170).Named("ILever").Centered(y: -110);
 

@@ -36,7 +36,8 @@ internal static class ChipCatalog
         {
             chipDatas = Types,
             chipTier = ChipArt.Casings,
-            chipSlotDatas = [.. from slot in Enumerable.Range(0, SLOT_MAX) select new ChipSlotData { isUnlocked = slot < FreeSlots }],
+            chipSlotDatas =
+                [.. from slot in Enumerable.Range(0, SLOT_MAX) select new ChipSlotData { isUnlocked = slot < FreeSlots }],
             body = new(tier: 0, hp: 100, atk: 10),
             bodyTier = ChipArt.TierColors,
             bodyStatsByTier = [30, 40, 55],

@@ -19,10 +19,9 @@ public static partial class Phrases
         new("Never stand still!", "Reste en mouvement !", "Bleib in Bewegung!", "¡No te quedes quieto!"),
         new("Your robot aims by itself, so you are free to dodge.", "Ton robot vise tout seul : à toi d'esquiver.",
             "Dein Roboter zielt selbst, du weichst aus.", "Tu robot apunta solo: tú dedícate a esquivar."),
-        new("Plug in your chips!", "Branche tes puces !", "Setz deine Chips ein!", "¡Conecta tus chips!"),
-        new("The right chips make your robot tougher and faster.",
-            "Les bonnes puces rendent ton robot plus solide et plus rapide.",
-            "Die richtigen Chips machen dich robuster und schneller.", "Con buenos chips serás más resistente y veloz."),
+        new("Try a new look!", "Change de style !", "Probier einen neuen Look!", "¡Cambia de estilo!"),
+        new("Colors and super skins are waiting in the workshop.", "Couleurs et super styles t'attendent à l'atelier.",
+            "Farben und Super-Skins warten in der Werkstatt.", "En el taller te esperan colores y superaspectos."),
 
         new("May the ad network recognise you?", "La régie publicitaire peut-elle te reconnaître ?",
             "Darf das Werbenetz dich wiedererkennen?", "¿Puede reconocerte la red de anuncios?"),

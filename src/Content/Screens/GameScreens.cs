@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>The four screens of the level flow, and the chips screen. All start hidden; the game shows the one that its state calls for.</summary>
+/// <summary>The game's screens. All start hidden; the level flow shows the one that its state calls for.</summary>
 public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, MenuLose Lose, MenuChips Chips)
 {
     /// <summary>Also adds the loading screen. Add the game and the wallet to the scene first, so that they wake first.</summary>

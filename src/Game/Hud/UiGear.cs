@@ -74,6 +74,6 @@ public sealed class UiGear : BVBehaviour
         World.Tweens.Sequence(lever, [.. approach, Leg(Y, gate.Y)]);
 
         Tween Leg(int axis, float goal) => World.Tweens.Play(
-            lever, o => o.Position[axis], (o, value) => o.Position = o.Position.WithElement(axis, value), float.Lerp, goal, SPEED);
+            lever, o => o.Position[axis], (o, to) => o.Position = o.Position.WithElement(axis, to), float.Lerp, goal, SPEED);
     }
 }

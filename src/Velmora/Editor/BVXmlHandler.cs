@@ -60,7 +60,7 @@ public static class BVXmlHandler
     public static XmlElement? GetExistingNode(XmlElement documentRoot, BVXmlElement bvXmlElement) =>
         GetElementRoot(documentRoot, bvXmlElement) is { } parent ? MatchUnder(parent, bvXmlElement) : null;
 
-    /// <summary>Unless it exists already. It goes before the first of the parent's children of its name, or after the last.</summary>
+    /// <summary>Unless it exists. It goes before the first of the parent's children of its name, or after the last.</summary>
     public static void CreateElement(
         XmlDocument xmlDocument, XmlElement documentRoot, BVXmlElement bvXmlElement, bool insertBefore = false)
     {

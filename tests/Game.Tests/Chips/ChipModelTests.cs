@@ -91,7 +91,8 @@ public sealed class ChipModelTests : IDisposable
 
         IEnumerable<double> Figures() => new[]
         {
-            Stats.hp, Stats.mAtk, Stats.rAtk, Stats.mDef, Stats.rDef, Stats.crit, Stats.dmg, Stats.inv, Stats.dropRate, Stats.speed,
+            Stats.hp, Stats.mAtk, Stats.rAtk, Stats.mDef, Stats.rDef, Stats.crit,
+            Stats.dmg, Stats.inv, Stats.dropRate, Stats.speed,
         }.Select(figure => Math.Round(figure, 4));
         StatsTuple[] Tuples() => [Stats.revive, Stats.dropBoost, Stats.lifeSteal, Stats.reflect];
     }

@@ -11,11 +11,9 @@ public class DeviceTests
     [InlineData(8000, 2502, 33, QualityLevel.High)]
     public void Memory_decides_the_quality(int system, int graphics, int shaders, QualityLevel quality)
     {
-        using var app = Machine(system, graphics, shaders);
+        using var game = new TestGame(maps: [TestMaps.Flat()], platform: Machine(system, graphics, shaders));
 
-        app.Add().Add(new ManagerQualitySetting());
-
-        Assert.Equal((quality, shaders == 45), (app.World.Graphics.Quality, ManagerQualitySetting.CheckShader()));
+        Assert.Equal((quality, shaders == 45), (game.World.Graphics.Quality, ManagerQualitySetting.CheckShader()));
     }
 
     [Theory]
@@ -23,7 +21,7 @@ public class DeviceTests
     [InlineData(false, "Medium Medium Medium")]
     public void Only_a_debug_button_cycles_the_quality(bool debug, string levels)
     {
-        using var app = Machine(6000, 0, 33);
+        using var app = new SdkWorld(platform: Machine(6000, 0, 33));
         var button = app.Add().Screen().Backdrop();
         app.Add().Add(new ManagerQualitySetting { Debug = debug, ChangeQualityButton = button });
         app.RunFrames();
@@ -45,11 +43,15 @@ public class DeviceTests
         Assert.Equal(stays, app.Add().Add(new AbTest { abTestName = "a" }).Object.IsActive);
     }
 
-    private static SdkWorld Machine(int system, int graphics, int shaders)
+    private static TestPlatform Machine(int system, int graphics, int shaders)
     {
-        Statics.Reset();
         var platform = new TestPlatform();
-        platform.Device = platform.Device with { MemoryMegabytes = system, GraphicsMemoryMegabytes = graphics, ShaderLevel = shaders };
-        return new SdkWorld(platform: platform);
+        platform.Device = platform.Device with
+        {
+            MemoryMegabytes = system,
+            GraphicsMemoryMegabytes = graphics,
+            ShaderLevel = shaders,
+        };
+        return platform;
     }
 }

@@ -60,7 +60,8 @@ public sealed class SceneExtensionTests : IDisposable
     [Fact]
     public void Materials_change_on_active_objects_and_never_for_those_who_share_them()
     {
-        var (mesh, old, shared) = (new MeshBuilder().Box(Vector3.One).Build(), new Material(), new Material { Color = Color.Red });
+        var mesh = new MeshBuilder().Box(Vector3.One).Build();
+        var (old, shared) = (new Material(), new Material { Color = Color.Red });
         var root = _test.Add();
         var shown = root.AddChild("Shown").Add(new MeshRenderer((mesh, old), (mesh, old)));
         var hidden = root.AddChild("Hidden").Add(new MeshRenderer(mesh, old)).Hidden();

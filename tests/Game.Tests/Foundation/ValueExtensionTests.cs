@@ -35,7 +35,8 @@ public class ValueExtensionTests
     [InlineData("#12AB5600", 0x12AB56, 0)]
     [InlineData("navy", 0x000080, 1)]
     [InlineData("#12345", 0xFFFFFF, 1)]
-    public void Colours_are_read_from_html(string text, int rgb, float alpha) => Assert.Equal(Color.Hex(rgb, alpha), text.ToColor());
+    public void Colours_are_read_from_html(string text, int rgb, float alpha) =>
+        Assert.Equal(Color.Hex(rgb, alpha), text.ToColor());
 
     [Fact]
     public void Arrays_are_copied_shuffled_and_written()

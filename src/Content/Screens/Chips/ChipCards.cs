@@ -19,7 +19,8 @@ internal static class ChipCards
     {
         var button = root.Part(234, 304).AsButton(Tone.White);
         var (casing, icon) = ChipPicture(button.Box().Sized(190).Top(20));
-        return root.Add(new Chip { iconTier = casing, iconChip = icon, tCount = button.Text("", 52).Bottom(26).Wide(12).Inked() });
+        var count = button.Text("", 52).Bottom(26).Wide(12).Inked();
+        return root.Add(new Chip { iconTier = casing, iconChip = icon, tCount = count });
     });
 
     public static readonly Template<Body> BodyCard = new("Body card", root =>
@@ -29,7 +30,8 @@ internal static class ChipCards
         return root.Add(new Body { iTier = BodyPicture(button, 240).Top(12), tHp = hp, tAtk = attack });
     });
 
-    public static readonly Template<UiText> RecapLine = new("Effect", root => root.Part(940, 72).Text("", 54).AlignedLeft().Fill());
+    public static readonly Template<UiText> RecapLine =
+        new("Effect", root => root.Part(940, 72).Text("", 54).AlignedLeft().Fill());
 
     /// <summary>A casing that fills the frame, and the icon on it.</summary>
     public static (UiImage Casing, UiImage Icon) ChipPicture(Component frame)

@@ -8,7 +8,7 @@ internal sealed record Tip(Sprite Icon, string Headline, string Advice)
         new(Icons.Bolt, "Take over the wrecks!", "Walk up to a beaten robot and make it yours."),
         new(Icons.Upgrade, "Power up your weapons!", "Spend your coins on upgrades between levels."),
         new(Icons.Heart, "Never stand still!", "Your robot aims by itself, so you are free to dodge."),
-        new(Icons.Chip, "Plug in your chips!", "The right chips make your robot tougher and faster."),
+        new(Icons.Skin, "Try a new look!", "Colors and super skins are waiting in the workshop."),
     ];
 
     /// <summary>Builds a page for each tip, in their order. Only the first is shown.</summary>

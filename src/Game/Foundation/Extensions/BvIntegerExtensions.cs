@@ -7,7 +7,7 @@ public static class BvIntegerExtensions
     private static CultureInfo? ci;
 
     /// <summary>The English ordinal: "1st", "12th", "23rd".</summary>
-    public static string ToStringWithSuffix(this int num) => num.ToString(CultureInfo.InvariantCulture) + Math.Abs(num % 100) switch
+    public static string ToStringWithSuffix(this int num) => num + Math.Abs(num % 100) switch
     {
         11 or 12 or 13 => "th",
         var ending => (ending % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" },

@@ -75,7 +75,9 @@ public static class BvSceneObjectExtensions
     public static void FadeAll(this SceneObject that, float fade, float time)
     {
         UiGraphic?[] graphics =
-            [that.Find<UiImage>(), that.Find<UiText>(), .. that.FindAllInChildren<UiImage>(), .. that.FindAllInChildren<UiText>()];
+        [
+            that.Find<UiImage>(), that.Find<UiText>(), .. that.FindAllInChildren<UiImage>(), .. that.FindAllInChildren<UiText>(),
+        ];
         foreach (var graphic in graphics)
         {
             graphic?.StopTweens(complete: true);

@@ -11,7 +11,7 @@ public static class BvTexture2DExtensions
         return copy;
     }
 
-    /// <summary>An uploaded copy. Every texture keeps its pixels in memory, so none has to be read back from the device.</summary>
+    /// <summary>An uploaded copy. Every texture keeps its pixels in memory, so none is read back from the device.</summary>
     public static Texture DuplicateReadable(this Texture that)
     {
         var copy = that.Duplicate();

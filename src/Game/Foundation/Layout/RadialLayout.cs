@@ -1,6 +1,6 @@
 namespace Brevant;
 
-/// <summary>Spreads its children over an arc; an inactive one keeps its place. Degrees count anticlockwise from the right.</summary>
+/// <summary>Spreads its children over an arc, inactive ones too. Degrees count anticlockwise from the right.</summary>
 public sealed class RadialLayout : UiLayoutGroup
 {
     public float fDistance { get; set => Change(ref field, value); }
