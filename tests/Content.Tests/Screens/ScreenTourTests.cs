@@ -20,7 +20,12 @@ public class ScreenTourTests
         game.World.Graphics.ScreenSize = new(width, height);
         BVManager.instance.i18nManager.SetLanguage(language);
         CoinModule.AddCoins(99_999);
-        Inspect(game, game.Home);
+        foreach (var pair in BonusModule.GetInactiveBonuses().Chunk(2))
+        {
+            game.Home.bonusMenu.CleanOldBonuses();
+            Array.ForEach(pair, bonus => game.Home.bonusMenu.AddBonusBtn(bonus));
+            Inspect(game, game.Home);
+        }
 
         game.Home.bonusMenu.Hide();
         Inspect(game, game.Home);

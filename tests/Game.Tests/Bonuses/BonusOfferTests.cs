@@ -54,14 +54,29 @@ public class BonusOfferTests
         Assert.All(lamps, lamp => Assert.False(lamp.IsOn));
     }
 
+    [Fact]
+    public void Only_a_permanent_unlock_outlasts_a_restart_and_it_ends_the_offers()
+    {
+        using var game = MenuStage.AtHome(level: 2);
+        BonusModule.UnlockBonus(PowerUps.Shield, BonusModule.FULLY_UNLOCK);
+        BonusModule.UnlockBonus(PowerUps.Fire);
+        game.Play();
+        game.Game.Lose();
+
+        using var later = game.Restarted();
+
+        Assert.Equal([PowerUps.Shield], BonusModule.GetActiveBonuses().Select(bonus => bonus.key));
+        Assert.False(later.Home.bonusMenu.bNoThanks.IsShown);
+    }
+
     /// <summary>On the home screen, with lamps in place of the shipped bonuses.</summary>
     private static TestGame Offering(int bonuses, int level = 2)
     {
         var game = MenuStage.AtHome(level);
         BonusModule.Instance.bonuses.Clear();
         BonusModule.Instance.bonuses.AddRange(
-            from phrase in Phrases.All.Take(bonuses)
-            select game.Game.Object.Add(new Lamp { key = phrase.English, sprite = Icons.Star }));
+            from shipped in PowerUps.All.Take(bonuses)
+            select game.Game.Object.Add(new Lamp { key = shipped.Name, sprite = Icons.Star }));
         game.Play();
         game.ReturnHome();
         return game;
