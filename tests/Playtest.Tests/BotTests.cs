@@ -49,12 +49,13 @@ public sealed class BotTests
     [Theory]
     [InlineData(true, Outcome.Lose, 1)]
     [InlineData(false, Outcome.Stuck, 6)]
-    public void A_hopeless_fight_is_lost_once_by_an_idler_and_given_up_in_the_end_by_a_player(bool isIdle, Outcome result, int tries)
+    public void A_hopeless_fight_is_tried_once_when_idle_and_otherwise_given_up_in_the_end(bool isIdle, Outcome result, int tries)
     {
         var report = Play(isIdle: isIdle, course: (map, dock) =>
         {
             var guards = Enumerable.Range(-2, 5).Select(x => map.Enemy(Enemies.Turret, dock.At(2 * x, 4))).ToArray();
-            Array.ForEach(guards, guard => guard.Get<Robot>().baseHps = 10_000);
+            foreach (var guard in guards)
+                guard.Get<Robot>().baseHps = guard.FindInChildren<ShootWeapon>(includeInactive: true)!.damage = 10_000;
             return map.Gate(dock.North, guards).North;
         });
 

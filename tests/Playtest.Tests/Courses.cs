@@ -1,13 +1,14 @@
 namespace Brevant.Playtest.Tests;
 
-/// <summary>Small maps that each put one kind of thing in the way. A course leads from the dock to where the exit is joined on.</summary>
+/// <summary>Small maps with one kind of thing in the way. Each leads from the dock to where the exit is joined on.</summary>
 internal static class Courses
 {
     public static readonly Dictionary<string, Func<MapBuilder, Deck, Edge>> Harmless = new()
     {
         ["jumps"] = (map, dock) =>
         {
-            var first = map.Platform(map.Gap(map.Hurdle(dock.North).North, MapBuilder.LongestGap, rise: 1), new(6, 5), rails: false);
+            var hurdle = map.Hurdle(dock.North);
+            var first = map.Platform(map.Gap(hurdle.North, MapBuilder.LongestGap, rise: 1), new(6, 5), rails: false);
             var second = map.Platform(map.Gap(first.East, MapBuilder.LongestGap, rise: -2, width: 4), new(5, 5), rails: false);
             return map.Platform(map.Gap(second.North, 2, width: 4), new(8, 8)).North;
         },
@@ -69,5 +70,5 @@ internal static class Courses
     }
 
     public static SceneAsset Build(Func<MapBuilder, Deck, Edge> course) =>
-        MapBuilder.Level("Course", Theme.Scrapyard, map => map.Exit(course(map, map.Platform(center: default, size: new(12, 12)))));
+        MapBuilder.Level("Course", Theme.Scrapyard, map => map.Exit(course(map, map.Platform(Vector3.Zero, new(12, 12)))));
 }

@@ -1,6 +1,6 @@
 namespace Brevant.Playtest;
 
-/// <summary>Chooses the next push of the stick: it imagines holding each for a moment, and takes the one that ends best.</summary>
+/// <summary>Imagines holding the stick each way for a moment, and pushes it the way that ends best.</summary>
 internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, RandomSource random)
 {
     private const int Directions = 16;
@@ -12,6 +12,9 @@ internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, Rand
 
     private const float Steadiness = 0.15f;
     private const float Wobble = 0.06f;
+
+    /// <summary>Finite, so that dodging still counts where no way leads on.</summary>
+    private const float Unreachable = 10_000;
 
     private static readonly Vector2[] Pushes =
     [
@@ -43,8 +46,11 @@ internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, Rand
 
             cost += threats.DangerAt(spot, radius, tick * Tick) * (1 - 0.6f * tick / TicksAhead);
             if (tick <= TicksToJudge)
-                cost += (MathF.Min(costAt(spot), 10_000) + (cell is { IsNearDrop: true } ? MathF.Max(radius + 0.5f - cell.Room, 0) * 3 : 0)) / TicksToJudge * 1.6f;
+                cost += (MathF.Min(costAt(spot), Unreachable) + Vertigo(cell, radius)) * 0.4f;
         }
         return cost;
     }
+
+    private static float Vertigo(Cell? cell, float radius) =>
+        cell is { IsNearDrop: true } ? MathF.Max(radius + 0.5f - cell.Room, 0) * 3 : 0;
 }

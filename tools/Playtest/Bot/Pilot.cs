@@ -5,6 +5,8 @@ internal sealed class Pilot(TestGame game, Action<string>? trace)
 {
     private const int Thumb = 0, Forefinger = 1;
 
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default);
+
     private readonly float _startTime = game.World.Clock.Time;
     private Vector2? _stickCenter;
     private float _hps = game.Robot.hps;
@@ -100,11 +102,11 @@ internal sealed class Pilot(TestGame game, Action<string>? trace)
     }
 
     public bool HasFloorUnder(Vector3 spot) =>
-        game.World.Physics.Raycast(spot + Vector3.Up, Vector3.Down, 5, out _, LayerMask.Of(Layers.Default), hitTriggers: false);
+        game.World.Physics.Raycast(spot + Vector3.Up, Vector3.Down, 5, out _, Scenery, hitTriggers: false);
 
     /// <summary>Whether a shot from a robot standing here would get to one standing there.</summary>
     public bool HasLineOfFire(Vector3 from, Vector3 to) => !game.World.Physics.SphereCast(
-        from + Vector3.Up * 1.1f, 0.2f, to - from, Vector3.Distance(from, to), out _, LayerMask.Of(Layers.Default), hitTriggers: false);
+        from + Vector3.Up * 1.1f, 0.2f, to - from, Vector3.Distance(from, to), out _, Scenery, hitTriggers: false);
 
     private void TakeStock()
     {
@@ -126,5 +128,6 @@ internal sealed class Pilot(TestGame game, Action<string>? trace)
         _hps = hps;
     }
 
-    private void Tell(string news) => trace?.Invoke($"{Now,6:0.0} s  ({Position.X,5:0.0}, {Position.Y,4:0.0}, {Position.Z,5:0.0})  {news}");
+    private void Tell(string news) =>
+        trace?.Invoke($"{Now,6:0.0} s  ({Position.X,5:0.0}, {Position.Y,4:0.0}, {Position.Z,5:0.0})  {news}");
 }

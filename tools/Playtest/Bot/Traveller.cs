@@ -16,8 +16,9 @@ internal sealed class Traveller(Pilot pilot, Ground ground, Footwork footwork)
 
     public bool CanReach(Vector3 spot) => float.IsFinite(CostTo(spot));
 
-    public bool CanWalkTo(Vector3 spot) =>
-        CanReach(spot) && _fromHere.NextCrossing(ground.RoomyCellNear(spot, pilot.Radius).Position) is null;
+    /// <summary>As <see cref="CostTo"/>, but also infinite if a jump or a ride lies between.</summary>
+    public float WalkTo(Vector3 spot) =>
+        _fromHere.NextCrossing(ground.RoomyCellNear(spot, pilot.Radius).Position) is null ? CostTo(spot) : float.PositiveInfinity;
 
     /// <summary>The place nearest to the spot that the robot can get to.</summary>
     public Vector3 NearestTo(Vector3 spot) => ground.Cells

@@ -17,7 +17,10 @@ internal static class CampaignVerb
         Limit(gun, 0, Arsenal.Gun.Levels.Count - 1);
         Limit(rockets, 0, Arsenal.RocketLauncher.Levels.Count - 1);
 
-        var verb = new Command("campaign", "A bot plays every map from a fresh save.") { seed, fps, map, gun, rockets, idle, trace };
+        var verb = new Command("campaign", "A bot plays every map from a fresh save.")
+        {
+            seed, fps, map, gun, rockets, idle, trace,
+        };
         verb.Validators.Add(given =>
         {
             if (given.GetValue(idle) && given.GetResult(map) is null)
@@ -26,7 +29,8 @@ internal static class CampaignVerb
         verb.SetAction(given =>
         {
             var level = given.GetValue(map);
-            var style = new PlayStyle(given.GetValue(seed), given.GetValue(idle), given.GetValue(trace) ? Console.WriteLine : null);
+            Action<string>? tell = given.GetValue(trace) ? Console.WriteLine : null;
+            var style = new PlayStyle(given.GetValue(seed), given.GetValue(idle), tell);
             using var game = new TestGame(TestGame.SaveAtLevel(level ?? 1), style.Seed, framesPerSecond: given.GetValue(fps));
             game.Data.SetWeaponLevel(Arsenal.Gun.Tree.weaponName, given.GetValue(gun));
             game.Data.SetWeaponLevel(Arsenal.RocketLauncher.Tree.weaponName, given.GetValue(rockets));

@@ -6,7 +6,7 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
     /// <summary>An enemy further off than this, by the way one would walk, is not in the way yet.</summary>
     private const float EngagingWalk = 20;
 
-    private const float FavouriteRange = 8.5f;
+    private const float FavouriteRange = 8;
     private const float SecondsOfMissing = 3;
 
     /// <summary>How much nearer another enemy must be to draw the bot off its opponent.</summary>
@@ -25,11 +25,17 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
 
     public bool IsFighting => pilot.Now - _lastFought < 0.5f;
 
+    private bool IsMissing => pilot.Now - MathF.Max(LastHit, _engagedAt) > SecondsOfMissing;
+
+    /// <summary>A boss map lets a robot aim from anywhere, but a flame reaches no further for it.</summary>
+    private float Sight =>
+        pilot.Robot.FindInChildren<DamageParticles>() is null ? RobotTuning.Hero.Sight : RobotTuning.FlamerHost.Sight;
+
     private Robot? Target => pilot.Robot.targetDetector.currentTarget?.Find<Robot>();
 
     public void Look()
     {
-        Foes = pilot.Game.Game.map.Object.FindAllInChildren<Robot>().FindAll(robot => robot is { isAlive: true } and not PlayerRobot);
+        Foes = pilot.Game.Game.map.Object.FindAllInChildren<Robot>().FindAll(robot => robot.isAlive);
         var hps = Foes.Sum(foe => foe.hps);
         if (hps < _enemyHps)
             LastHit = pilot.Now;
@@ -38,13 +44,14 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
 
     public bool TryFight()
     {
-        if (isIdle && Target is not null && pilot.Now - MathF.Max(LastHit, _engagedAt) < SecondsOfMissing)
+        if (isIdle && Target is not null && !IsMissing)
         {
             pilot.Intend("stand still");
             pilot.Steer(default);
             return true;
         }
-        return TryEngage(Foes.Where(foe => traveller.CanWalkTo(Feet(foe)) && traveller.CostTo(Feet(foe)) < EngagingWalk * (IsFighting ? 2 : 1)));
+        var longestWalk = IsFighting ? 1.5f * EngagingWalk : EngagingWalk;
+        return TryEngage(Foes.Where(foe => traveller.WalkTo(Feet(foe)) < longestWalk));
     }
 
     /// <summary>With the way shut and no button left, some guard must still be standing.</summary>
@@ -67,7 +74,8 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
         if (pilot.Robot.targetDetector.currentTarget is not null)
             _post.LastTarget = pilot.Now;
 
-        var isDone = pilot.Now - _post.LastTarget > 1.5f || pilot.Now - MathF.Max(LastHit, _post.MountedAt) > 2 * SecondsOfMissing;
+        var isMissing = pilot.Now - MathF.Max(LastHit, _post.MountedAt) > 2 * SecondsOfMissing;
+        var isDone = isMissing || pilot.Now - _post.LastTarget > 1.5f;
         pilot.Intend(isDone ? "leave the turret" : "fire the turret");
         if (isDone)
             pilot.Tap(pilot.Game.Hud.btDismount.button);
@@ -76,6 +84,13 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
     }
 
     private static Vector3 Feet(Robot robot) => Pilot.Feet(robot.Object);
+
+    private static float RadiusOf(Robot robot) => robot.Find<CapsuleCollider>()?.Radius ?? 0;
+
+    private static bool IsSafeToRam(Robot foe) =>
+        foe.Find<DelayedExplosion>() is null && foe.FindInChildren<DamageParticles>() is null;
+
+    private float GapTo(Robot foe) => (foe.Position - pilot.Position).Flat.Length() - pilot.Radius - RadiusOf(foe);
 
     private bool TryEngage(IEnumerable<Robot> candidates)
     {
@@ -86,22 +101,21 @@ internal sealed class Fighter(Pilot pilot, Traveller traveller, Footwork footwor
             _engagedAt = pilot.Now;
         _lastFought = pilot.Now;
 
-        var isInView = Vector3.Distance(Feet(foe), pilot.Position) < FavouriteRange + 2.5f && pilot.HasLineOfFire(pilot.Position, Feet(foe));
-        var isMissing = pilot.Now - MathF.Max(LastHit, _engagedAt) > SecondsOfMissing;
-        if (isIdle || !isInView || !traveller.CanWalkTo(Feet(foe)))
+        var range = MathF.Min(FavouriteRange, Sight * 0.8f);
+        var isInView = GapTo(foe) + pilot.Radius < range + 2 && pilot.HasLineOfFire(pilot.Position, Feet(foe));
+        if (isIdle || !isInView || float.IsInfinity(traveller.WalkTo(Feet(foe))))
             traveller.GoTo(Feet(foe), $"close in on the {foe.Object.Name}");
-        else if (pilot.Robot is SphereBot && foe.FindInChildren<DamageParticles>() is null && foe.FindInChildren<DamageTrigger>() is null)
+        else if (pilot.Robot is SphereBot && IsSafeToRam(foe))
             Ram(foe);
         else
-            Circle(foe, isMissing ? FavouriteRange / 2 : FavouriteRange);
+            Circle(foe, RadiusOf(foe) + (IsMissing ? range / 2 : range));
         return true;
     }
 
     /// <summary>Only a fresh impact hurts, so it rolls back for another run-up.</summary>
     private void Ram(Robot foe)
     {
-        var gap = (foe.Position - pilot.Position).Flat.Length() - pilot.Radius - (foe.Find<CapsuleCollider>()?.Radius ?? 0);
-        if (gap < 0.25f)
+        if (GapTo(foe) < 0.25f)
             _backOffUntil = pilot.Now + 0.3f;
         if (pilot.Now < _backOffUntil)
             footwork.Step(spot => -Vector3.Distance(spot, foe.Position));

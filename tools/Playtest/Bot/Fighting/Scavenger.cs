@@ -11,16 +11,18 @@ internal sealed class Scavenger(Pilot pilot, Traveller traveller, Fighter fighte
 
     public bool TryTakeWreck()
     {
+        var detour = fighter.IsFighting ? DetourInFight : DetourAtLeisure;
         var wreck = pilot.Game.Game.map.Object.FindAllInChildren<PossessableEntity>()
-            .Where(wreck => wreck is { IsEnabled: true, pfSubstitute: not null } && IsNear(wreck) && IsGain(wreck))
+            .Where(wreck => wreck is { IsEnabled: true, pfSubstitute: not null })
+            .Where(wreck => traveller.WalkTo(Pilot.Feet(wreck.Object)) < detour && IsGain(wreck))
             .MinBy(wreck => traveller.CostTo(Pilot.Feet(wreck.Object)));
         if (wreck is null)
             return false;
 
         var offer = pilot.Game.Hud.btCallToAction;
-        var offered = pilot.Game.World.Physics
-            .OverlapSphere(pilot.Robot.Position, Player.POSSESS_RADIUS - 0.7f, LayerMask.Of(Layers.PossessableEntity)).FirstOrDefault();
-        if (!offer.IsShown || offered?.Object != wreck.Object)
+        var inReach = pilot.Game.World.Physics
+            .OverlapSphere(pilot.Robot.Position, Player.POSSESS_RADIUS - 0.7f, LayerMask.Of(Layers.PossessableEntity));
+        if (!offer.IsShown || inReach.FirstOrDefault()?.Object != wreck.Object)
         {
             traveller.GoTo(Pilot.Feet(wreck.Object), $"go to the wreck of the {wreck.Object.Name}");
             return true;
@@ -38,9 +40,6 @@ internal sealed class Scavenger(Pilot pilot, Traveller traveller, Fighter fighte
         return true;
     }
 
-    private bool IsNear(PossessableEntity wreck) => traveller.CanWalkTo(Pilot.Feet(wreck.Object))
-        && traveller.CostTo(Pilot.Feet(wreck.Object)) < (fighter.IsFighting && !pilot.Intent.Contains("wreck") ? DetourInFight : DetourAtLeisure);
-
     private bool IsGain(PossessableEntity wreck)
     {
         var robot = pilot.Robot;
@@ -50,8 +49,8 @@ internal sealed class Scavenger(Pilot pilot, Traveller traveller, Fighter fighte
 
         // Whoever leaves a turret is a small robot as good as new.
         var post = Pilot.Feet(wreck.Object);
-        var hasTargets = fighter.Foes.Exists(foe =>
-            Vector3.Distance(foe.Position, post) < RobotTuning.TurretHost.Sight && pilot.HasLineOfFire(post, Pilot.Feet(foe.Object)));
+        var hasTargets = fighter.Foes.Select(foe => Pilot.Feet(foe.Object))
+            .Any(foe => Vector3.Distance(foe, post) < RobotTuning.TurretHost.Sight && pilot.HasLineOfFire(post, foe));
         return isWorn || (hasTargets && robot is LittleRobot);
     }
 }

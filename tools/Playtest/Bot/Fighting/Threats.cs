@@ -5,7 +5,7 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
 {
     private const float QuickestReaction = 0.2f, SlowestReaction = 0.45f;
     private const float ShareOverlooked = 0.15f;
-    private const float BombBlast = 2.6f, BarrelBlast = 3.8f, MineBlast = 3, FlameReach = 8;
+    private const float BombBlast = 2.6f, BarrelBlast = 3.8f, MineBlast = 3, FlameReach = 7;
 
     private readonly List<Behaviour> _inView = [];
     private readonly List<Danger> _dangers = [];
@@ -26,7 +26,7 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
         {
             switch (thing)
             {
-                case RbBounceTowards or DelayedExplosion:
+                case DelayedExplosion:
                     _dangers.Add(new(thing.Position, default, MineBlast, Weight: 0.6f));
                     break;
                 case Projectile { owner: not PlayerRobot } shot:
@@ -39,8 +39,8 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
                     for (var reach = 1f; reach < FlameReach; reach += 1.5f)
                         _dangers.Add(new(thing.Position + thing.Object.Forward * reach, default, 1.2f, Weight: 0.6f));
                     break;
-                case DamageTrigger hazard when hazard.targetLayers.Contains(Layers.Player) && hazard.Find<Collider>() is { IsEnabled: true } zone:
-                    _zones.Add((zone, hazard.FindInParents<Sweep>()));
+                case DamageTrigger hazard when hazard.targetLayers.Contains(Layers.Player):
+                    _zones.Add((hazard.Get<Collider>(), hazard.FindInParents<Sweep>()));
                     break;
             }
         }
@@ -72,8 +72,7 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
 
     private void Watch(Projectile shot, Sighting? before)
     {
-        var noticedAt = before?.NoticedAt
-            ?? (random.Value() < ShareOverlooked ? float.PositiveInfinity : pilot.Now + random.Range(QuickestReaction, SlowestReaction));
+        var noticedAt = before?.NoticedAt ?? pilot.Now + ReactionTime();
         var sighting = _shots[shot] = new(shot.Position, pilot.Now, noticedAt, before?.AimedAt ?? pilot.Position);
         if (before is null || pilot.Now < noticedAt)
             return;
@@ -85,8 +84,12 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
             return;
         }
         var course = velocity.Flat.Normalized;
-        _dangers.Add(new(shot.Position + course * Vector3.Dot(sighting.AimedAt - shot.Position, course), default, BombBlast, Weight: 0.6f));
+        var landing = shot.Position + course * Vector3.Dot(sighting.AimedAt - shot.Position, course);
+        _dangers.Add(new(landing, default, BombBlast, Weight: 0.6f));
     }
+
+    private float ReactionTime() =>
+        random.Value() < ShareOverlooked ? float.PositiveInfinity : random.Range(QuickestReaction, SlowestReaction);
 
     private readonly record struct Danger(Vector3 Position, Vector3 Velocity, float Radius, float Weight);
 

@@ -7,7 +7,7 @@ internal sealed class WeaponPicker(Pilot pilot)
 
     private (PlayerRobot? Robot, float Since) _holder;
 
-    /// <summary>Damage a second, less what a slow shot misses. The bot keeps its distance, so a saber is worth nothing to it.</summary>
+    /// <summary>Damage a second, less what a slow shot misses. A saber is no use to a bot that keeps its distance.</summary>
     public static float WorthOf(WeaponLevel weapon) =>
         weapon is GunLevel gun ? gun.Damage / gun.Seconds * gun.Speed / (gun.Speed + 6) : 0;
 

@@ -39,14 +39,15 @@ internal sealed class MenuVisitor(TestGame game, Action<string>? trace)
         {
             var rank = RankOf(line) + 1;
             trace?.Invoke($"buys the {line.Levels[rank].Name} for {line.Levels[rank].Price} of {CoinModule.Total()} coins");
-            Tap(shop.Object.FindAllInChildren<UIUpgradeTree>().Single(row => row.upgradedWeapon == line.Tree).btUpgrades[rank].bUpgrade);
+            var shelf = shop.Object.FindAllInChildren<UIUpgradeTree>().Single(row => row.upgradedWeapon == line.Tree);
+            Tap(shelf.btUpgrades[rank].bUpgrade);
             if (RankOf(line) != rank)
                 throw new InvalidOperationException($"The shop did not sell the {line.Levels[rank].Name}.");
         }
         Tap(shop.Object.FindAllInChildren<UiButton>().Single(button => button.Object.Name == "Close"));
     }
 
-    /// <summary>The best upgrade that it can pay for. One that it would never use waits until there is nothing else to save for.</summary>
+    /// <summary>The best upgrade that it can pay for. One that it would never use waits until nothing else is left.</summary>
     private WeaponLine? NextPurchase()
     {
         var onSale = Arsenal.Lines.Where(line => RankOf(line) + 1 < line.Levels.Count)

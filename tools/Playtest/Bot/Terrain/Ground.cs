@@ -11,6 +11,8 @@ internal sealed class Ground
     /// <summary>A bridge that has been out counts until it has run back in by more than a jump.</summary>
     private const float WidestBridgeGap = 4;
 
+    private static readonly LayerMask Walls = LayerMask.Of(Layers.Default, Layers.Fence);
+
     private readonly Map _map;
     private readonly Dictionary<(int X, int Z), Cell> _grid = [];
     private readonly HashSet<Mechanism> _opened = [];
@@ -53,7 +55,8 @@ internal sealed class Ground
             Survey();
     }
 
-    private static (int X, int Z) KeyOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
+    private static (int X, int Z) KeyOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
     private void Survey()
     {
@@ -71,8 +74,7 @@ internal sealed class Ground
             cell.IsNearDrop = drop < wall - DropMargin;
             cell.Room = cell.IsNearDrop ? drop - DropMargin : MathF.Min(wall, drop);
         }
-        foreach (var hazard in _map.Object.FindAllInChildren<DamageTrigger>().Where(hazard => hazard.FindInParents<ADamageable>() is null))
-            ChargeTolls(hazard);
+        _map.Object.FindAllInChildren<DamageTrigger>().FindAll(hazard => hazard.owner is null).ForEach(ChargeTolls);
     }
 
     private void LayCells(Deck deck)
@@ -124,10 +126,12 @@ internal sealed class Ground
     {
         var knee = cell.Position + Vector3.Up * 0.6f;
         var nearest = AmpleRoom;
-        foreach (var solid in _map.World.Physics.OverlapSphere(knee, AmpleRoom, LayerMask.Of(Layers.Default, Layers.Fence), false))
+        foreach (var solid in _map.World.Physics.OverlapSphere(knee, AmpleRoom, Walls, hitTriggers: false))
         {
+            if (solid.Body?.Find<MovingObject>() is { infiniteMovement: true })
+                continue;
             // A floor, even a ramp, comes closest somewhere below the knee.
-            if (solid.ClosestPoint(knee) is var point && point.Y > knee.Y - 0.1f && solid.Body?.Find<MovingObject>() is not { infiniteMovement: true })
+            if (solid.ClosestPoint(knee) is var point && point.Y > knee.Y - 0.1f)
                 nearest = MathF.Min(nearest, Vector3.Distance(point, knee));
         }
         return nearest;

@@ -32,7 +32,8 @@ internal sealed class Ride(Vector3 near, Vector3 far, MovingDeck shuttle) : Cros
 
     public override bool IsOpenTo(Pilot pilot) => _isRunning;
 
-    public override bool IsReadyAt(Vector3 end, float now) => IsBerthedAt(end) && now - _lastUnderWay < _floor.stopTime - SecondsToBoard;
+    public override bool IsReadyAt(Vector3 end, float now) =>
+        IsBerthedAt(end) && now - _lastUnderWay < _floor.stopTime - SecondsToBoard;
 
     protected override IEnumerable<Vector3> Aims(Pilot pilot, Vector3 from, Vector3 to)
     {
