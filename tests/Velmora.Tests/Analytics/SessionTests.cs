@@ -78,7 +78,7 @@ public class SessionTests
     }
 
     [Fact]
-    public void The_game_key_is_posted_but_masked_in_the_log()
+    public void The_game_key_is_masked_in_the_log_and_in_the_journal()
     {
         const string key = "open \"sesame\" 42";
         using var app = new SdkWorld(config => config.gameBvId = key, platform: new() { AdvertisingId = "ad-id" }).Started();
@@ -86,7 +86,7 @@ public class SessionTests
 
         app.Quit();
 
-        Assert.Equal((key, "ad-id"), ((string?)app.Posts[0]["game_key"], (string?)app.Posts[0]["device_advertising_id"]));
+        Assert.Equal(("***", "ad-id"), ((string?)app.Posts[0]["game_key"], (string?)app.Posts[0]["device_advertising_id"]));
         Assert.Contains("\"game_key\":\"***\",\"game_version\"", app.LogLines[^1].Text);
         Assert.StartsWith("[Velmora - Request][POST] ", app.LogLines[^1].Text);
     }
