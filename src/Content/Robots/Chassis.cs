@@ -62,7 +62,8 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
         return gun;
     }
 
-    public WeaponController AddWeapons(params List<Weapon> weapons) => Model.Object.Add(new WeaponController { weapons = weapons });
+    public WeaponController AddWeapons(params List<Weapon> weapons) =>
+        Model.Object.Add(new WeaponController { weapons = weapons });
 
     /// <summary>A robot goes out with a bang, and is dark afterwards.</summary>
     public void ShowDeathOf(Robot robot) => robot.onKilled.Listen(robot, () =>

@@ -33,8 +33,13 @@ internal static class EnemyChassis
                 BaseOffset = RobotScale.OriginHeight,
                 TurnSpeed = 0,
             });
-            var robot = root.Add(
-                new Robot { baseHps = stats.Hp, animator = chassis.Model.Animator, targetDetector = detector, weaponController = weapons });
+            var robot = root.Add(new Robot
+            {
+                baseHps = stats.Hp,
+                animator = chassis.Model.Animator,
+                targetDetector = detector,
+                weaponController = weapons,
+            });
             var brain = root.Add(stats.Speed > 0
                 ? new AIRobot { navMeshAgent = agent, attackRange = stats.Range }
                 : new AIStaticRobot { navMeshAgent = agent, attackRange = stats.Range });
@@ -67,5 +72,6 @@ internal static class EnemyChassis
         }
     }
 
-    private static void SoundWindUp() => BVManager.instance.soundManager.PlayEffect("Charge", volume: 0.7f, delta: WindUpSoundGap);
+    private static void SoundWindUp() =>
+        BVManager.instance.soundManager.PlayEffect("Charge", volume: 0.7f, delta: WindUpSoundGap);
 }

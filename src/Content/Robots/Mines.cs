@@ -31,7 +31,8 @@ internal static class Mines
             weaponController = chassis.AddWeapons(),
         });
         root.Add(new RbBounceTowards { radiusTargetDetector = eyes, bounceForce = stats.Speed });
-        root.Add(new MineFuse(mine, root.Add(new DelayedExplosion { delay = stats.Fuse, pfExplosion = Blast, IsEnabled = false })));
+        var fuse = root.Add(new DelayedExplosion { delay = stats.Fuse, pfExplosion = Blast, IsEnabled = false });
+        root.Add(new MineFuse(mine, fuse));
         root.Add(new FaceTheTarget(chassis.Model.Object, eyes));
 
         var purse = root.Add(new CoinGenerator());

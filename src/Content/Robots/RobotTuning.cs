@@ -25,15 +25,24 @@ public static class RobotTuning
 {
     public static readonly RobotStats Hero = new(Hp: 10, Speed: 9.5f, Sight: 11.5f);
 
-    public static readonly EnemyStats Gunner = new(Hp: 4, Speed: 3.6f, Sight: 13, Range: 10, new(Damage: 1, Force: 8, Interval: 1.6f), Coins: 4);
-    public static readonly EnemyStats Roller = new(Hp: 6, Speed: 5.5f, Sight: 13, Range: 7, new(Damage: 1, Force: 9, Interval: 1.2f), Coins: 5);
-    public static readonly EnemyStats Turret = new(Hp: 8, Speed: 0, Sight: 14, Range: 14, new(Damage: 1, Force: 12, Interval: 1.1f), Coins: 6);
-    public static readonly EnemyStats Bomber = new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 12, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
-    public static readonly EnemyStats MissileWalker = new(Hp: 10, Speed: 3, Sight: 15, Range: 12, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
+    public static readonly EnemyStats Gunner =
+        new(Hp: 4, Speed: 3.6f, Sight: 13, Range: 10, new(Damage: 1, Force: 8, Interval: 1.6f), Coins: 4);
+
+    public static readonly EnemyStats Roller =
+        new(Hp: 6, Speed: 5.5f, Sight: 13, Range: 7, new(Damage: 1, Force: 9, Interval: 1.2f), Coins: 5);
+
+    public static readonly EnemyStats Turret =
+        new(Hp: 8, Speed: 0, Sight: 14, Range: 14, new(Damage: 1, Force: 12, Interval: 1.1f), Coins: 6);
+
+    public static readonly EnemyStats Bomber =
+        new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 12, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
+
+    public static readonly EnemyStats MissileWalker =
+        new(Hp: 10, Speed: 3, Sight: 15, Range: 12, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
 
     // A flame's damage is for each tenth of a second spent in it.
     public static readonly EnemyStats Flamer =
-        new(Hp: 11, Speed: 5, Sight: 13, Range: 5, new(Damage: 0.3f, Force: 6, Interval: 2.5f), Coins: 7);
+        new(Hp: 11, Speed: 5, Sight: 13, Range: 5, new(Damage: 0.3f, Force: 5, Interval: 2.5f), Coins: 7);
 
     public static readonly EnemyStats Sniper =
         new(Hp: 7, Speed: 0, Sight: 18, Range: 18, new(Damage: 3, Force: 36, Interval: 2.2f), Coins: 7);
@@ -42,12 +51,19 @@ public static class RobotTuning
 
     // About half a minute of fire from the gun that a player has by then. Their weapons are in Volleys.
     public static readonly FighterStats Titan = new(Hp: 150, Speed: 2.6f, Sight: 45, Range: 10, Coins: 42);
-    public static readonly FighterStats Fortress = new(Hp: 320, Speed: 2.2f, Sight: 45, Range: 11, Coins: 72);
+    public static readonly FighterStats Fortress = new(Hp: 300, Speed: 2.2f, Sight: 45, Range: 12, Coins: 72);
 
-    public static readonly HostStats SphereHost = new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 2, Force: 22, Interval: 0.4f));
-    public static readonly HostStats TurretHost = new(Hp: 20, Speed: 0, Sight: 21, new(Damage: 1.5f, Force: 34, Interval: 0.14f));
-    public static readonly HostStats WalkerHost = new(Hp: 18, Speed: 8.5f, Sight: 14, new(Damage: 4.5f, Force: 5, Interval: 0.5f));
-    public static readonly HostStats FlamerHost = new(Hp: 20, Speed: 9.5f, Sight: 8, new(Damage: 1.5f, Force: 8.5f, Interval: 0.2f));
+    public static readonly HostStats SphereHost =
+        new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 2, Force: 22, Interval: 0.4f));
+
+    public static readonly HostStats TurretHost =
+        new(Hp: 20, Speed: 0, Sight: 21, new(Damage: 1.5f, Force: 34, Interval: 0.14f));
+
+    public static readonly HostStats WalkerHost =
+        new(Hp: 18, Speed: 8.5f, Sight: 14, new(Damage: 4.5f, Force: 5, Interval: 0.5f));
+
+    public static readonly HostStats FlamerHost =
+        new(Hp: 20, Speed: 9.5f, Sight: 8, new(Damage: 1.5f, Force: 7.5f, Interval: 0.2f));
 
     public static readonly (float Damage, float MinSpeed) Ram = (Damage: 6, MinSpeed: 4);
 

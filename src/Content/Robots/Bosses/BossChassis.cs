@@ -6,6 +6,10 @@ internal static class BossChassis
     public static Enemy Build(SceneObject root, Func<SceneObject, RobotModel> buildModel, FighterStats stats, Volley[] volleys)
     {
         var chassis = EnemyChassis.Of(root, buildModel);
+        var bar = root.FindInChildren<HPBar>(includeInactive: true)!.Object;
+        bar.LocalScale *= 1.7f;
+        bar.LocalPosition += Vector3.Up * 0.7f;
+
         var weapons = chassis.AddWeapons([.. volleys.Select((volley, muzzleSet) => AddWeapon(chassis, volley, muzzleSet))]);
         var rota = weapons.Object.Add(new AutoRandomWeaponSelection(Volleys.TurnSeconds) { IsEnabled = false });
 

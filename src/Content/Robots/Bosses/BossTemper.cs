@@ -8,6 +8,9 @@ internal sealed class BossTemper(Robot boss, Collider hull, AutoRandomWeaponSele
 {
     private const float FiringRange = 21;
 
+    /// <summary>A boss is seen from further off than other robots: it is wide, and its map's camera stands back.</summary>
+    private const float WiderView = 6;
+
     protected override void OnEnable() => hull.IsEnabled = false;
 
     protected override void OnFrame()
@@ -15,7 +18,10 @@ internal sealed class BossTemper(Robot boss, Collider hull, AutoRandomWeaponSele
         if (!GAME.IsPlaying || !boss.isAlive)
             return;
         hull.IsEnabled = true;
-        if (boss.targetDetector.currentTarget is not { } target || Vector3.Distance(Position, target.Position) > FiringRange)
+        if (boss.targetDetector.currentTarget is not { } target)
+            return;
+        var fromPlayer = Position - target.Position;
+        if (fromPlayer.Length() > MathF.Min(FiringRange, FairPlay.ViewReach(fromPlayer) + WiderView))
             return;
         rota.IsEnabled = true;
         boss.weaponController.UseWeapon(target);

@@ -29,7 +29,9 @@ internal sealed class VolleyTrigger(Volley volley, SceneObject mark) : CooldownS
             .Event(EnemyMoves.WindUpEvent, 0)
             .Event(EnemyMoves.ShotEvent, Array.ConvertAll(volley.Shots, shot => EnemyMoves.SlowShotTime + shot.Time))
             .Event(RestEvent, volley.Gun.Interval - 0.1f));
-        return new(new AnimationLayer(rest).Go(rest, firing, When.Is(Firing, true), 0).Go(firing, rest, When.Is(Firing, false), 0));
+        return new(new AnimationLayer(rest)
+            .Go(rest, firing, When.Is(Firing, true), 0)
+            .Go(firing, rest, When.Is(Firing, false), 0));
     }
 
     public override void UpdateTrigger() => _clock.SetBool(Firing, true);

@@ -3,14 +3,14 @@ namespace Brevant.Content;
 /// <param name="Time">Seconds after the wind-up.</param>
 /// <param name="Angle">Degrees to the right of the player, for a straight shot.</param>
 /// <param name="Offset">From the player, for a bomb: to the boss's right, and away from it.</param>
-internal readonly record struct VolleyShot(float Time, float Angle = 0, Vector2 Offset = default);
+public readonly record struct VolleyShot(float Time, float Angle = 0, Vector2 Offset = default);
 
 /// <param name="Gun">Its interval is that from one volley to the next.</param>
 /// <param name="Shots">In the order of their times.</param>
-internal sealed record Volley(WeaponType Type, Template<Projectile> Projectile, GunStats Gun, VolleyShot[] Shots);
+public sealed record Volley(WeaponType Type, Template<Projectile> Projectile, GunStats Gun, VolleyShot[] Shots);
 
 /// <summary>The bosses' attacks, one for each of a model's sets of muzzles. Each asks for a different dodge.</summary>
-internal static class Volleys
+public static class Volleys
 {
     /// <summary>A weapon's turn: just short of two volleys, so that none is cut off and no third begins.</summary>
     public const float TurnSeconds = 2 * Interval - 0.15f;
@@ -33,11 +33,11 @@ internal static class Volleys
     public static readonly Volley[] Fortress =
     [
         // Rings, which leave nowhere to run to: find a gap.
-        new(WeaponType.Shoot, Projectiles.EnemyBall, new(Damage: 2, Force: 7.5f, Interval),
-            [.. Fan(0, count: 15, step: 24), .. Fan(0.9f, count: 15, step: 24)]),
+        new(WeaponType.Shoot, Projectiles.EnemyBall, new(Damage: 1, Force: 7.5f, Interval),
+            [.. Fan(0, count: 12, step: 30), .. Fan(0.9f, count: 12, step: 30)]),
 
         // A row of bombs across the player's path, then one along it: leave by the open side.
-        new(WeaponType.Throw, Projectiles.Bomb, new(Damage: 2, Force: 1.1f, Interval),
+        new(WeaponType.Throw, Projectiles.Bomb, new(Damage: 1.5f, Force: 1.1f, Interval),
         [
             new(0), new(0.08f, Offset: new(-5, 0)), new(0.16f, Offset: new(5, 0)),
             new(1.1f), new(1.18f, Offset: new(0, -5)), new(1.26f, Offset: new(0, 5)),
@@ -46,7 +46,8 @@ internal static class Volleys
         new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1.5f, Force: 5.5f, Interval), Series(5, gap: 0.28f)),
     ];
 
-    private static VolleyShot[] Series(int count, float gap) => [.. Enumerable.Range(0, count).Select(i => new VolleyShot(i * gap))];
+    private static VolleyShot[] Series(int count, float gap) =>
+        [.. Enumerable.Range(0, count).Select(i => new VolleyShot(i * gap))];
 
     private static IEnumerable<VolleyShot> Fan(float time, int count, float step) =>
         Enumerable.Range(-count / 2, count).Select(i => new VolleyShot(time, i * step));

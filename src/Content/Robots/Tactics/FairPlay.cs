@@ -4,7 +4,7 @@ namespace Brevant.Content;
 internal static class FairPlay
 {
     /// <summary>How much more is seen towards the enemy that the player is fighting, as the camera leans that way.</summary>
-    public const float Lean = 3;
+    public const float Lean = 2;
 
     // What a portrait window shows round the hero. It is the same for every window, which must not change the fight.
     private const float SeenAside = 7;

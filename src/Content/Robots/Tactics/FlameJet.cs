@@ -1,13 +1,19 @@
 namespace Brevant.Content;
 
 /// <summary>Burns for a while after each shot of its weapon. All jets share one roar, which the last to go out ends.</summary>
-internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, float seconds) : BVBehaviour
+internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, ParticleEmitter scorch, float seconds) : BVBehaviour
 {
     /// <summary>Of <see cref="Effects.Flame"/> at a scale of 1.</summary>
     private const float UsualReach = 5;
 
-    private static readonly ParticleStyle EnemyFire = Effects.Flame(Energy.Fire, LayerMask.Of(Layers.Player, Layers.Guard));
-    private static readonly ParticleStyle PlayerFire = Effects.Flame(Energy.Hero, LayerMask.Of(Layers.Enemy));
+    /// <summary>From the muzzle back to the robot's middle.</summary>
+    private const float NozzleLength = 1.5f;
+
+    private static readonly (ParticleStyle Fire, ParticleStyle Heat) EnemyJet =
+        Jet(Energy.Fire, Layers.Player, shields: LayerMask.Of(Layers.Guard));
+
+    private static readonly (ParticleStyle Fire, ParticleStyle Heat) PlayerJet =
+        Jet(Energy.Hero, Layers.Enemy, shields: LayerMask.None);
 
     private float _endTime;
 
@@ -15,11 +21,18 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, float
 
     public static void AddTo(ShootWeapon weapon, float seconds)
     {
-        var nozzle = weapon.shootTransform.AddChild("Flame");
-        nozzle.LocalScale = new(weapon.shootForce / UsualReach);
-        var fire = weapon.Layer == Layers.Player ? PlayerFire : EnemyFire;
-        nozzle.Add(new DamageParticles { damage = weapon.damage });
-        nozzle.Add(new FlameJet(weapon, nozzle.Add(new ParticleEmitter(fire) { PlaysWhenEnabled = false }), seconds));
+        var (fire, heat) = weapon.Layer == Layers.Player ? PlayerJet : EnemyJet;
+        var flames = AddEmitter(fire, setBack: 0);
+        var scorch = AddEmitter(heat, NozzleLength);
+        scorch.Object.Add(new DamageParticles { damage = weapon.damage });
+        scorch.Object.Add(new FlameJet(weapon, flames, scorch, seconds));
+
+        ParticleEmitter AddEmitter(ParticleStyle style, float setBack)
+        {
+            var source = weapon.shootTransform.AddChild("Flame", new(0, 0, -setBack));
+            source.LocalScale = new((weapon.shootForce + setBack) / UsualReach);
+            return source.Add(new ParticleEmitter(style) { PlaysWhenEnabled = false });
+        }
     }
 
     protected override void OnCreate()
@@ -39,6 +52,14 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, float
 
     protected override void OnDisable() => GoOut();
 
+    /// <summary>
+    /// The fire that is seen engulfs a victim rather than ending on it. The unseen heat that hurts starts inside the robot,
+    /// so that there is no safe spot under the nozzle.
+    /// </summary>
+    private static (ParticleStyle Fire, ParticleStyle Heat) Jet(Energy energy, int victims, LayerMask shields) => (
+        Effects.Flame(energy, shields),
+        Effects.Flame(energy, LayerMask.Of(victims) | shields) with { Rate = 30, EndSize = 0, Colors = [Color.Clear, Color.Clear] });
+
     private void Ignite()
     {
         _endTime = Clock.Time + seconds;
@@ -48,6 +69,7 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, float
             weapon.FlameActive();
         IsBurning = true;
         flames.Play();
+        scorch.Play();
     }
 
     private void GoOut()
@@ -56,6 +78,7 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, float
             return;
         IsBurning = false;
         flames.Stop();
+        scorch.Stop();
         if (!isQuitting && !IsAnyBurning())
             weapon.FlameDesactive();
     }

@@ -17,13 +17,13 @@ internal sealed class MineFuse(Robot mine, DelayedExplosion explosion) : BVBehav
 
     private bool IsLit => explosion.IsEnabled;
 
-    protected override void OnEnable() => mine.targetDetector.IsEnabled = false;
+    protected override void OnEnable() => WakeWithTheGame();
 
     protected override void OnFrame()
     {
         if (!IsLit)
         {
-            mine.targetDetector.IsEnabled = GAME.IsPlaying;
+            WakeWithTheGame();
             if (!GAME.IsPlaying || mine.targetDetector.currentTarget is null)
                 return;
             explosion.IsEnabled = true;
@@ -39,6 +39,15 @@ internal sealed class MineFuse(Robot mine, DelayedExplosion explosion) : BVBehav
     {
         if (IsLit && collision.Normal.Y > 0.5f)
             Hop();
+    }
+
+    /// <summary>Before play it lies about like a coin, or the hero would set it off from the home screen.</summary>
+    private void WakeWithTheGame()
+    {
+        mine.targetDetector.IsEnabled = GAME.IsPlaying;
+        var layer = GAME.IsPlaying ? Layers.Enemy : Layers.Pickup;
+        if (Layer != layer)
+            Object.Layer = layer;
     }
 
     private void Hop()
