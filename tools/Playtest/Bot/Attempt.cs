@@ -28,7 +28,7 @@ internal sealed class Attempt
         _threats = new Threats(_pilot, random);
         var footwork = new Footwork(_pilot, _ground, _threats, random);
         _traveller = new Traveller(_pilot, _ground, footwork);
-        _fighter = new Fighter(_pilot, _traveller, footwork, random, style.IsIdle);
+        _fighter = new Fighter(_pilot, _traveller, new Duellist(_pilot, _ground, footwork, random), style.IsIdle);
         _scavenger = new Scavenger(_pilot, _traveller, _fighter, random);
         _explorer = new Explorer(_pilot, _ground, _traveller);
         _weapons = new WeaponPicker(_pilot);

@@ -10,7 +10,7 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
     private readonly List<Behaviour> _inView = [];
     private readonly List<Danger> _dangers = [];
     private readonly List<(Collider Zone, Sweep? Sweep)> _zones = [];
-    private Dictionary<Projectile, Sighting> _shots = [];
+    private Dictionary<SceneObject, Sighting> _shots = [];
 
     public void Look()
     {
@@ -22,6 +22,8 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
 
         var earlier = _shots;
         _shots = [];
+        foreach (var mark in pilot.Game.World.Scenes.Active.Objects.Where(top => top.Name == "BlastWarning"))
+            Watch(mark, earlier, BombBlast, weight: 0.6f);
         foreach (var thing in _inView.Where(thing => Vector3.Distance(thing.Position, pilot.Position) < 20))
         {
             switch (thing)
@@ -29,8 +31,8 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
                 case DelayedExplosion:
                     _dangers.Add(new(thing.Position, default, MineBlast, Weight: 0.6f));
                     break;
-                case Projectile { owner: not PlayerRobot } shot:
-                    Watch(shot, earlier.GetValueOrDefault(shot));
+                case Projectile { owner: not PlayerRobot } when thing.Find<BombProjectileMover>() is null:
+                    Watch(thing.Object, earlier, thing.Find<MissileProjectileMover>() is null ? 0.6f : 1.1f, weight: 2);
                     break;
                 case ExplosiveProps:
                     _dangers.Add(new(thing.Position, default, BarrelBlast, Weight: 0.08f));
@@ -70,22 +72,12 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
         return total;
     }
 
-    private void Watch(Projectile shot, Sighting? before)
+    private void Watch(SceneObject shot, Dictionary<SceneObject, Sighting> earlier, float radius, float weight)
     {
-        var noticedAt = before?.NoticedAt ?? pilot.Now + ReactionTime();
-        var sighting = _shots[shot] = new(shot.Position, pilot.Now, noticedAt, before?.AimedAt ?? pilot.Position);
-        if (before is null || pilot.Now < noticedAt)
-            return;
-
-        var velocity = (shot.Position - before.Position) / (pilot.Now - before.Time);
-        if (shot.Find<BombProjectileMover>() is null)
-        {
-            _dangers.Add(new(shot.Position, velocity, shot.Find<MissileProjectileMover>() is null ? 0.6f : 1.1f, Weight: 2));
-            return;
-        }
-        var course = velocity.Flat.Normalized;
-        var landing = shot.Position + course * Vector3.Dot(sighting.AimedAt - shot.Position, course);
-        _dangers.Add(new(landing, default, BombBlast, Weight: 0.6f));
+        var before = earlier.GetValueOrDefault(shot);
+        _shots[shot] = new(shot.Position, pilot.Now, before?.NoticedAt ?? pilot.Now + ReactionTime());
+        if (pilot.Now >= before?.NoticedAt)
+            _dangers.Add(new(shot.Position, (shot.Position - before.Position) / (pilot.Now - before.Time), radius, weight));
     }
 
     private float ReactionTime() =>
@@ -93,6 +85,5 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
 
     private readonly record struct Danger(Vector3 Position, Vector3 Velocity, float Radius, float Weight);
 
-    /// <param name="AimedAt">Where the robot was when the shot left, which is where a bomb comes down.</param>
-    private sealed record Sighting(Vector3 Position, float Time, float NoticedAt, Vector3 AimedAt);
+    private sealed record Sighting(Vector3 Position, float Time, float NoticedAt);
 }
