@@ -7,7 +7,7 @@ public enum Outcome { Win, Lose, Stuck }
 public sealed record MapReport(
     string Map, Outcome Result, int Tries, float Seconds, int Possessions, float Damage, int Coins, string? Trouble)
 {
-    public static string OneWord(string name) => name.Replace(" ", "");
+    public static string OneWord(string name) => string.Concat(name.Where(char.IsLetterOrDigit));
 
     public override string ToString() =>
         $"map={OneWord(Map)} result={Result.ToString().ToLowerInvariant()} tries={Tries} seconds={Seconds:0} "
