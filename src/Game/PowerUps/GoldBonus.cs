@@ -3,7 +3,13 @@ namespace Brevant;
 /// <summary>Marks the robot as golden. No rule reads the mark, so the game does not offer it.</summary>
 public sealed class GoldBonus : RobotBonus
 {
-    protected override void Grant(PlayerRobot robot) => robot.isBonusGold = true;
+    public override void Activate() => ApplyToEveryRobot(SetGold);
 
-    protected override void Revoke(PlayerRobot robot) => robot.isBonusGold = false;
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        PLAYER.currentPlayerRobot?.isBonusGold = false;
+    }
+
+    private static void SetGold(PlayerRobot playerRobot) => playerRobot.isBonusGold = true;
 }

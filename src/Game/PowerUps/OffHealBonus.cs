@@ -3,7 +3,13 @@ namespace Brevant;
 /// <summary>Marks the robot for off-healing. No rule reads the mark, so the game does not offer it.</summary>
 public sealed class OffHealBonus : RobotBonus
 {
-    protected override void Grant(PlayerRobot robot) => robot.isOffHeal = true;
+    public override void Activate() => ApplyToEveryRobot(SetOffHeal);
 
-    protected override void Revoke(PlayerRobot robot) => robot.isOffHeal = false;
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        PLAYER.currentPlayerRobot?.isOffHeal = false;
+    }
+
+    private static void SetOffHeal(PlayerRobot playerRobot) => playerRobot.isOffHeal = true;
 }

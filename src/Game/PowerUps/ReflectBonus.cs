@@ -3,7 +3,13 @@ namespace Brevant;
 /// <summary>Marks the robot as reflecting. No rule reads the mark, so the game does not offer it.</summary>
 public sealed class ReflectBonus : RobotBonus
 {
-    protected override void Grant(PlayerRobot robot) => robot.canReflect = true;
+    public override void Activate() => ApplyToEveryRobot(SetReflect);
 
-    protected override void Revoke(PlayerRobot robot) => robot.canReflect = false;
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        PLAYER.currentPlayerRobot?.canReflect = false;
+    }
+
+    private static void SetReflect(PlayerRobot playerRobot) => playerRobot.canReflect = true;
 }

@@ -3,7 +3,13 @@ namespace Brevant;
 /// <summary>The small robot gets up once more; every spawn and possession renews the chance.</summary>
 public sealed class ReviveBonus : RobotBonus
 {
-    protected override void Grant(PlayerRobot robot) => PLAYER.canRevive = true;
+    public override void Activate() => ApplyToEveryRobot(SetRevive);
 
-    protected override void Revoke(PlayerRobot robot) => PLAYER.canRevive = false;
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        PLAYER.canRevive = false;
+    }
+
+    private static void SetRevive(PlayerRobot playerRobot) => PLAYER.canRevive = true;
 }

@@ -3,22 +3,21 @@ namespace Brevant;
 /// <summary>A power-up that follows the player from robot to robot: each spawn and each possession makes a new one.</summary>
 public abstract class RobotBonus : Bonus
 {
-    public sealed override void Activate()
+    private Action<PlayerRobot>? _effect;
+
+    /// <summary>Later robots go without. Unless an override takes it back, the current one keeps what it was given.</summary>
+    public override void Deactivate()
     {
-        PLAYER.OnSetPlayerRobot.Listen(this, Grant);
-        if (PLAYER.currentPlayerRobot is { } robot)
-            Grant(robot);
+        if (_effect is not null)
+            PLAYER.OnSetPlayerRobot.Remove(_effect);
+        _effect = null;
     }
 
-    public sealed override void Deactivate()
+    /// <summary>Applies the effect to the current robot, and to each new one until <see cref="Deactivate"/>.</summary>
+    protected void ApplyToEveryRobot(Action<PlayerRobot> effect)
     {
-        PLAYER.OnSetPlayerRobot.Remove(Grant);
+        PLAYER.OnSetPlayerRobot.Listen(this, _effect = effect);
         if (PLAYER.currentPlayerRobot is { } robot)
-            Revoke(robot);
+            effect(robot);
     }
-
-    protected abstract void Grant(PlayerRobot robot);
-
-    /// <summary>By default, a robot keeps what it was given for as long as it lasts.</summary>
-    protected virtual void Revoke(PlayerRobot robot) { }
 }

@@ -3,5 +3,7 @@ namespace Brevant;
 /// <summary>Raises the shield of every robot that has one.</summary>
 public sealed class ShieldBonus : RobotBonus
 {
-    protected override void Grant(PlayerRobot robot) => robot.FindInChildren<ShieldAbility>()?.Activate(true);
+    public override void Activate() => ApplyToEveryRobot(SetShield);
+
+    private static void SetShield(PlayerRobot robot) => robot.FindInChildren<ShieldAbility>()?.Activate(true);
 }

@@ -157,4 +157,20 @@ public sealed class PossessionTests : IDisposable
 
         Assert.Equal(hurts ? RobotTuning.Ram.Damage : 0, victim.baseHps - victim.hps);
     }
+
+    [Fact]
+    public void A_sphere_that_rides_the_elevator_neither_rolls_nor_takes_a_wreck()
+    {
+        var sphere = _game.Possess(Enemies.Roller);
+        _game.SpawnWreck(Enemies.Turret);
+        var exit = _game.Game.map.Object.AddExit(sphere.Position.X, sphere.Position.Z);
+        _game.RunUntil(() => sphere.IsPassenger);
+
+        _game.Hands.Tap(Key.E);
+        _game.Hands.Hold(Key.D);
+        _game.RunUntil(() => _game.Game.state == Game.States.Win, withinSeconds: 4);
+
+        Assert.Equal((sphere, false), (_game.Robot, sphere.characterMovement.IsEnabled));
+        Assert.Equal(0, Vector3.Distance(exit.tEndPos.Position, sphere.Position), 0.01);
+    }
 }

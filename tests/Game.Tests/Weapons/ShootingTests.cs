@@ -70,4 +70,57 @@ public class ShootingTests
         game.RunFrames(4);
         Assert.False(IsShotInFlight());
     }
+
+    [Fact]
+    public void Shots_at_a_target_take_the_muzzles_in_turn_and_go_for_the_middle_of_its_collider()
+    {
+        using var game = TestGame.OnFlatGround();
+        var target = game.Add(at: new(0, 10, 20)).Add(new BoxCollider { Center = Vector3.Up * 3, Size = Vector3.One });
+        var gun = AddGun(game, Projectiles.PlayerBolt, new(-1, 10, 0), new(1, 10, 0));
+        SceneObject Fire(Action use)
+        {
+            game.RunFrames();
+            use();
+            return GamePool.Instance.Object.Children[^1];
+        }
+
+        var aimed = Fire(() => gun.Use(target.Object));
+        Assert.Equal(0, aimed.Forward.AngleTo(target.Bounds.Center - aimed.Position), 0.1);
+
+        Assert.Equal([-1, 1, 1, 1, -1],
+        [
+            aimed.Position.X,
+            Fire(() => gun.Use(Vector3.Up)).Position.X,
+            Fire(() => gun.Use(Vector3.Up)).Position.X,
+            Fire(() => gun.Use(target.Object)).Position.X,
+            Fire(() => gun.Use(target.Object)).Position.X,
+        ]);
+    }
+
+    [Fact]
+    public void A_projectile_that_has_no_pool_is_reported_and_counts_as_no_shot()
+    {
+        using var game = TestGame.OnFlatGround();
+        var gun = AddGun(game, new("Pebble", root => root.Add(new Projectile())), Vector3.Up * 10);
+        gun.OnShoot.Listen(gun, () => Assert.Fail("Nothing was fired."));
+        game.RunFrames();
+
+        Assert.Contains("Pebble", Assert.Single(game.ErrorsOf(() => gun.Use(Vector3.Up))));
+    }
+
+    private static ShootWeapon AddGun(TestGame game, Template<Projectile> projectile, params Vector3[] muzzlePlaces)
+    {
+        var holder = game.Add("Gun");
+        holder.Layer = Layers.Player;
+        var muzzles = Array.ConvertAll(muzzlePlaces, place => holder.AddChild("Muzzle", place));
+        return holder.Add(new ShootWeapon(WeaponType.Shoot, holder.Add(new TimeCooldown { Rate = 0 }))
+        {
+            pfProjectile = projectile,
+            shootTransform = muzzles[0],
+            useMultipleShootSources = true,
+            sources = new(muzzles),
+            damage = 1,
+            shootForce = 5,
+        });
+    }
 }
