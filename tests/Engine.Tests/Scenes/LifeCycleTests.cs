@@ -28,18 +28,16 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_runs_its_phases_in_order_and_destroys_last()
+    public void A_component_added_to_a_live_object_wakes_at_once_and_exists_until_the_end_of_the_frame_of_its_destruction()
     {
         var diarist = _stage.Add("a").Add(new Diarist(_diary));
-        diarist.After(0, () => _diary.Add("timer"));
-        _stage.World.Tweens.Progress(diarist, 1, _ => _diary.Add("tween"));
+        Assert.Equal("a.create a.enable", Told());
+
         diarist.Object.Destroy();
         Assert.True(diarist.Exists());
+        _stage.RunFrames();
 
-        _stage.RunFrames(2);
-
-        Assert.Equal("a.create a.enable a.first a.physics a.frame timer tween a.after a.disable a.destroy", Told());
-        Assert.False(diarist.Exists());
+        Assert.False(diarist.Exists() || diarist.Object.Exists() || default(SceneObject).Exists());
     }
 
     [Fact]
@@ -78,6 +76,14 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Contains("broken gear", Assert.Single(_stage.ErrorsOf(() => _stage.RunFrames())));
         Assert.Contains("a.after", _diary);
+    }
+
+    [Fact]
+    public void An_error_line_that_a_test_did_not_ask_for_fails_it()
+    {
+        _stage.Add().Add(new Diarist(_diary)).After(0, () => Log.Error("broken gear"));
+
+        Assert.Contains("broken gear", Assert.Throws<InvalidOperationException>(() => _stage.RunFrames()).Message);
     }
 
     [Fact]

@@ -74,12 +74,13 @@ public class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(1, "A")]
-    [InlineData(3, "C")]
-    [InlineData(4, "AB")]
-    public void The_level_picks_its_map_and_past_the_end_any_but_the_last(int level, string expected)
+    [InlineData("ABC", 1, "A")]
+    [InlineData("ABC", 3, "C")]
+    [InlineData("ABC", 4, "AB")]
+    [InlineData("A", 2, "A")]
+    public void The_level_picks_its_map_and_past_the_end_any_but_the_last(string order, int level, string expected)
     {
-        using var game = new TestGame(TestGame.SaveAtLevel(level), maps: [TestMaps.Flat("A"), TestMaps.Flat("B"), TestMaps.Flat("C")]);
+        using var game = new TestGame(TestGame.SaveAtLevel(level), maps: [.. order.Select(name => TestMaps.Flat($"{name}"))]);
         SortedSet<string> seen = [];
 
         for (var visit = 0; visit < 12; visit++)
