@@ -10,8 +10,9 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        // The player's locale picks the language and nothing else: a decimal comma must never reach a save or a request.
-        var locale = CultureInfo.CurrentUICulture;
+        // Only code that asks the device for the player's locale gets it: a decimal comma must never reach a save or a request.
+        var locale = (CultureInfo)CultureInfo.CurrentUICulture.Clone();
+        locale.NumberFormat = CultureInfo.CurrentCulture.NumberFormat;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         Log.Written += ShowTrouble;
         AppDomain.CurrentDomain.UnhandledException += static (_, crash) =>
