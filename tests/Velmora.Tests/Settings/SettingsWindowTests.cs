@@ -63,6 +63,7 @@ public class SettingsWindowTests
 
         Assert.Equal((false, true, false), (window.sSoundEffect.IsShown, window.sSoundMusic.IsShown, window.bVibration.IsShown));
         Assert.Equal("v1.0.0  sdk2.16.0", window.tVersion.Text);
+        Assert.False(window.debugWindow.bChooseAB.IsInteractable);
         app.Hands.Tap(window.bCloseBlackBG);
         Assert.False(window.Object.IsActive);
     }
@@ -97,6 +98,21 @@ public class SettingsWindowTests
 
         Assert.Equal(match, window.Get<UiCanvas>().Match);
         Assert.All(window.Object.FindAllInChildren<UiControl>(), control => Assert.True(app.Hands.CanReach(control)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_replacement_window_is_used_only_when_the_configuration_switches_it_on(bool isSwitchedOn)
+    {
+        using var usual = new SdkWorld();
+        var standard = usual.Sdk.settingManager.defaultSettingsWindowTemplate;
+        var replacement = new Template<SettingsWindow>("Replacement", root => standard.Instantiate(root));
+
+        using var app = new SdkWorld(config =>
+            (config.overrideSettingsWindow, config.newSettingsWindowTemplate) = (isSwitchedOn, replacement));
+
+        Assert.Equal(isSwitchedOn, Open(app).Object.Parent!.Name == "Replacement");
     }
 
     internal static SettingsWindow Open(SdkWorld app)
