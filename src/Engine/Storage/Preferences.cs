@@ -19,6 +19,7 @@ public sealed class Preferences(IPreferenceStorage storage)
 
     private readonly Dictionary<string, object> _values = new(storage.Read());
     private float? _unsavedFor;
+    private bool _isSealed;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -54,6 +55,13 @@ public sealed class Preferences(IPreferenceStorage storage)
         storage.WaitUntilWritten();
     }
 
+    /// <summary>Saves for the last time in this run: what changes afterwards stays in memory.</summary>
+    public void Seal()
+    {
+        Save();
+        _isSealed = true;
+    }
+
     /// <summary>Gathers a burst of changes into one write.</summary>
     internal void Advance(float realSeconds)
     {
@@ -75,6 +83,7 @@ public sealed class Preferences(IPreferenceStorage storage)
     private void Write()
     {
         _unsavedFor = null;
-        storage.Write(new Dictionary<string, object>(_values));
+        if (!_isSealed)
+            storage.Write(new Dictionary<string, object>(_values));
     }
 }

@@ -124,6 +124,8 @@ public sealed class SettingsDebugWindow : Component
     {
         ADataManager.DeleteAll(forceDeletion: true);
         Sdk.dataManager.SetPlayerSample(Sdk.abTestingManager.ConvertSample(abDropdown.SelectedText, allVersion: false));
+        // The game saves what it holds in memory as it quits, which would bring a part of the old progress back.
+        World.Preferences.Seal();
         World.RequestQuit();
     }
 
