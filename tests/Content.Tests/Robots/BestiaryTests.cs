@@ -135,6 +135,20 @@ public sealed class BestiaryTests
     }
 
     [Fact]
+    public void A_taken_flamer_hits_its_target_while_it_runs_sideways()
+    {
+        using var game = TestGame.OnFlatGround(map => map.AddSolid(at: new(2, 1, 0), size: new(1, 2, 8)));
+        game.Possess(Enemies.Flamer);
+        game.Hands.Hold(Key.D);
+        game.Run(0.5f);
+
+        var victim = game.SpawnDummy(Enemies.Turret, z: 6).robot;
+        game.Run(2);
+
+        Assert.False(victim.isAlive);
+    }
+
+    [Fact]
     public void A_mine_sleeps_until_play_then_hops_to_the_player_and_goes_off()
     {
         Robot mine = null!;

@@ -50,6 +50,13 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, Parti
             GoOut();
     }
 
+    // A robot that runs sideways never quite faces its target. Its shots go there all the same, and so must its fire.
+    protected override void AfterFrame()
+    {
+        if (IsBurning && weapon.owner is PlayerRobot { targetDetector.currentTarget: { } target })
+            flames.Object.Rotation = Object.Rotation = Quaternion.Looking(BVTool.AimPoint(target) - Position);
+    }
+
     protected override void OnDisable() => GoOut();
 
     /// <summary>
