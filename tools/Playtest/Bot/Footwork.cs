@@ -7,7 +7,7 @@ internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, Rand
     private const float Tick = 0.05f;
     private const int TicksAhead = 14;
 
-    /// <summary>Where the robot gets to is judged soon; what might hit it, further ahead.</summary>
+    /// <summary>Where the robot gets to is judged soon; what might hit it if it runs on or stops there, further ahead.</summary>
     private const int TicksToJudge = 4;
 
     private const float Steadiness = 0.15f;
@@ -36,6 +36,7 @@ internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, Rand
     {
         var (spot, stride, radius) = (pilot.Position, pilot.VelocityAt(push) * Tick, pilot.Radius);
         var (cell, cost) = (ground.CellAt(spot), 0f);
+        var (dangerRunningOn, dangerStopping, stop) = (0f, 0f, spot);
         for (var tick = 1; tick <= TicksAhead; tick++)
         {
             var next = ground.CellAt(spot + stride);
@@ -44,11 +45,14 @@ internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, Rand
             else if (tick <= TicksToJudge && stride != Vector3.Zero)
                 cost += cell is null or { IsNearDrop: true } ? 6 : 0.4f;
 
-            cost += threats.DangerAt(spot, radius, tick * Tick) * (1 - 0.6f * tick / TicksAhead);
+            var urgency = 1 - 0.6f * tick / TicksAhead;
+            stop = tick <= TicksToJudge ? spot : stop;
+            dangerRunningOn += threats.DangerAt(spot, radius, tick * Tick) * urgency;
+            dangerStopping += threats.DangerAt(stop, radius, tick * Tick) * urgency;
             if (tick <= TicksToJudge)
                 cost += (MathF.Min(costAt(spot), Unreachable) + Vertigo(cell, radius)) * 0.4f;
         }
-        return cost;
+        return cost + MathF.Min(dangerRunningOn, dangerStopping);
     }
 
     private static float Vertigo(Cell? cell, float radius) =>

@@ -3,7 +3,7 @@ namespace Brevant.Playtest;
 /// <summary>Takes on one enemy at close quarters. The robot aims and fires by itself, so it is all in where it runs.</summary>
 internal sealed class Duellist(Pilot pilot, Ground ground, Footwork footwork, RandomSource random)
 {
-    private const float GunRange = 8, BossMapRange = 10, FlameRange = 4.5f;
+    private const float GunRange = 8, FlameRange = 4.5f;
     private const float SecondsOfRunUp = 0.3f;
 
     /// <summary>1 to circle anticlockwise, -1 clockwise.</summary>
@@ -11,10 +11,7 @@ internal sealed class Duellist(Pilot pilot, Ground ground, Footwork footwork, Ra
 
     private float _turnedAt, _turnAt, _backOffUntil;
 
-    private float Range =>
-        pilot.Robot.FindInChildren<DamageParticles>() is not null ? FlameRange
-        : pilot.Game.Game.map is BossMap ? BossMapRange
-        : GunRange;
+    private float Range => pilot.Robot.FindInChildren<DamageParticles>() is null ? GunRange : FlameRange;
 
     /// <summary>False if it must first get nearer: for range, for a line of fire, or for room to dodge.</summary>
     public bool TryTakeOn(Robot foe, List<Robot> foes, bool isMissing)
@@ -24,14 +21,14 @@ internal sealed class Duellist(Pilot pilot, Ground ground, Footwork footwork, Ra
         var gap = (there - pilot.Position).Flat.Length() - radius;
         var rams = pilot.Robot is SphereBot && IsSafeToRam(foe);
         var isHemmedIn = !rams && gap > 3.5f && IsPassage(pilot.Position) && !IsPassage(there);
-        if (gap > Range + 2 || isHemmedIn || !pilot.HasLineOfFire(pilot.Position, there))
+        if (gap > Range + 3 || isHemmedIn || !pilot.HasLineOfFire(pilot.Position, there))
             return false;
 
         pilot.Intend($"{(rams ? "ram" : "fight")} the {foe.Object.Name}");
         if (rams)
             Ram(there, isTouching: gap < pilot.Radius + 0.25f);
         else
-            Circle(there, radius + (isMissing ? Range / 2 : Range), foes);
+            Circle(there, radius / 2 + (isMissing ? Range / 2 : Range), foes);
         return true;
     }
 
@@ -59,7 +56,7 @@ internal sealed class Duellist(Pilot pilot, Ground ground, Footwork footwork, Ra
             (_side, _turnedAt, _turnAt) = (-_side, pilot.Now, pilot.Now + random.Range(2f, 5f));
 
         footwork.Step(spot =>
-            0.5f * MathF.Abs(Vector3.Distance(spot, there) - range)
+            0.4f * MathF.Abs(Vector3.Distance(spot, there) - range)
             - 0.7f * _side * Vector3.Dot(spot - here, sideways)
             + 0.8f * MathF.Max(2 - (ground.CellAt(spot)?.Room ?? 0), 0)
             + (IsPassage(spot) ? 2 : 0)
