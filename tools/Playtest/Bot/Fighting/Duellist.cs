@@ -34,7 +34,8 @@ internal sealed class Duellist(Pilot pilot, Ground ground, Footwork footwork, Ra
 
     /// <summary>Mines and flamers punish a touch, and a boss outlasts any sphere that sits under its guns.</summary>
     private bool IsSafeToRam(Robot foe) =>
-        foe.Find<DelayedExplosion>() is null && foe.FindInChildren<DamageParticles>() is null && foe.hps < 2 * pilot.Robot.baseHps;
+        foe.Find<DelayedExplosion>() is null && foe.FindInChildren<DamageParticles>() is null
+        && foe.hps < 2 * pilot.Robot.baseHps;
 
     private bool IsPassage(Vector3 spot) => ground.CellAt(spot)?.Deck.Kind is not (DeckKind.Platform or DeckKind.Arena);
 
