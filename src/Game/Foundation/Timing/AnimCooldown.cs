@@ -10,14 +10,16 @@ public sealed class AnimCooldown(string animTrigger, string clipName, float cust
     private readonly string _clipName = clipName;
     private readonly float _customRate = customRate;
     private Animator _anim = null!;
-    private bool _canTrigger = true;
+    private Routine? _shot;
 
+    // Asked of the routine, which may die half way with its object.
+    private bool _canTrigger => _shot is not { IsRunning: true };
     private bool _useCustomRate => _customRate != 0;
 
     public override void UpdateTrigger()
     {
         if (_canTrigger)
-            StartRoutine(PlayShot());
+            _shot = StartRoutine(PlayShot());
     }
 
     public void AnimationKeyShoot() => IsReady = true;
@@ -32,10 +34,8 @@ public sealed class AnimCooldown(string animTrigger, string clipName, float cust
     private IEnumerator<Wait> PlayShot()
     {
         _anim.SetTrigger(_animTrigger);
-        _canTrigger = false;
         yield return Wait.NextFrame;
         yield return Wait.Seconds(_useCustomRate ? _customRate : ClipLength() ?? FallbackRate);
-        _canTrigger = true;
     }
 
     private float? ClipLength() => _anim.NextStateName == _clipName ? _anim.PlayingClipLength(_clipName) : null;
