@@ -10,8 +10,9 @@ public sealed class MenuShop(
     private readonly UiButton _bSwitchToUpgrades = bSwitchToUpgrades;
     private readonly UiButton _bSwitchToCustomize = bSwitchToCustomize;
     private readonly SceneObject _upgradesPanel = upgradesPanel;
+    private readonly SkinsMenu _customizePanel = customizePanel;
 
-    public SkinsMenu CustomizePanel => customizePanel;
+    public SkinsMenu CustomizePanel => _customizePanel;
 
     public void OpenOnCustomize()
     {
@@ -37,6 +38,6 @@ public sealed class MenuShop(
     private void ShowPanel(bool customize)
     {
         _upgradesPanel.IsActive = !customize;
-        CustomizePanel.Object.IsActive = customize;
+        _customizePanel.Object.IsActive = customize;
     }
 }

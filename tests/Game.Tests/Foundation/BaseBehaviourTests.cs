@@ -49,6 +49,18 @@ public sealed class BaseBehaviourTests : IDisposable
         Assert.Same(successor, BVBehaviour.DATAMANAGER);
     }
 
+    [Fact]
+    public void The_destruction_hook_is_skipped_at_the_quit()
+    {
+        var (early, late) = (_stage.Add().Add(new OneModule()), _stage.Add().Add(new OneModule()));
+
+        early.Object.DestroyNow();
+        _stage.World.Quit();
+        late.Object.DestroyNow();
+
+        Assert.Equal((true, false), (early.HasTidiedUp, late.HasTidiedUp));
+    }
+
     [Theory]
     [InlineData(true, "Hop")]
     [InlineData(false, null)]
@@ -83,5 +95,10 @@ public sealed class BaseBehaviourTests : IDisposable
             _stage.Storage.Values);
     }
 
-    private sealed class OneModule : ISingleton<OneModule>;
+    private sealed class OneModule : ISingleton<OneModule>
+    {
+        public bool HasTidiedUp { get; private set; }
+
+        protected override void OnDestroyNotQuitting() => HasTidiedUp = true;
+    }
 }

@@ -81,6 +81,18 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_keeps_to_its_speed_and_stops_on_its_goal()
+    {
+        var turner = _stage.Add();
+        _stage.RunFrames();
+
+        BVTool.Turn(turner, Vector3.Right, speed: 60 * _stage.FramesPerSecond);
+        Assert.Equal(0.5, turner.Forward.Z, 0.001);
+        BVTool.Turn(turner, Vector3.Right, speed: 60 * _stage.FramesPerSecond);
+        Assert.Equal(0, Vector3.Distance(Vector3.Right, turner.Forward), 0.001);
+    }
+
+    [Fact]
     public void Blinks_that_interrupt_each_other_leave_no_glow_and_spare_a_shared_material()
     {
         var shared = new Material();
