@@ -140,8 +140,8 @@ public sealed partial class ChipManager : BVSingleton<ChipManager>
 
     private void Load()
     {
-        if (DATAMANAGER.HasChipSlotData())
-            chipSlotDatas = DATAMANAGER.GetChipSlotData();
+        if (DATAMANAGER.HasChipSlotData() && DATAMANAGER.GetChipSlotData() is var saved)
+            chipSlotDatas = [.. chipSlotDatas.Select((fresh, id) => saved.ElementAtOrDefault(id) ?? fresh)];
         if (DATAMANAGER.HasBody())
             body = DATAMANAGER.GetBody();
         else if (DATAMANAGER.GetBodies() is [])

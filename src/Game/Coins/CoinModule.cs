@@ -96,7 +96,7 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
         current = 0;
     }
 
-    private int _getCoinsData() => GetInt(COINS, 0);
+    private int _getCoinsData() => Math.Max(0, GetInt(COINS, 0));
 
     private void _setCoinsData(int total) => SetInt(COINS, total);
 }

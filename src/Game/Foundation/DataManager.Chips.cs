@@ -14,7 +14,9 @@ public sealed partial class DataManager
 
     public bool HasChipSlotData() => ADataManager.HasKey(CHIP_SLOT);
 
-    public ChipManager.ChipSlotData[] GetChipSlotData() => ADataManager.GetArray<ChipManager.ChipSlotData>(CHIP_SLOT);
+    public ChipManager.ChipSlotData[] GetChipSlotData() => Array.ConvertAll(
+        ADataManager.FindObject<ChipManager.ChipSlotData?[]>(CHIP_SLOT) ?? [],
+        slot => new ChipManager.ChipSlotData { isUnlocked = slot?.isUnlocked ?? false, chip = KnownOrNone(slot?.chip) });
 
     public void SetChipSlotData(ChipManager.ChipSlotData[] chipSloData) => ADataManager.SetArray(CHIP_SLOT, chipSloData);
 
@@ -37,14 +39,14 @@ public sealed partial class DataManager
 
     public void SetHasChip() => ADataManager.SetBool(HAS_CHIP, true);
 
-    public bool HasBody() => ADataManager.HasKey(BODY);
+    public bool HasBody() => IsWearable(GetBody());
 
-    public ChipManager.Body GetBody() => ADataManager.GetObject<ChipManager.Body>(BODY);
+    public ChipManager.Body GetBody() => ADataManager.FindObject<ChipManager.Body?>(BODY) ?? default;
 
     public void SetBody(ChipManager.Body body) => ADataManager.SetObject(BODY, body);
 
     /// <summary>In the order in which they were won.</summary>
-    public ChipManager.Body[] GetBodies() => ADataManager.GetArray<ChipManager.Body>(BODIES);
+    public ChipManager.Body[] GetBodies() => Array.FindAll(ADataManager.FindObject<ChipManager.Body[]>(BODIES) ?? [], IsWearable);
 
     public void SetBodies(ChipManager.Body[] bodies) => ADataManager.SetArray(BODIES, bodies);
 
@@ -60,9 +62,16 @@ public sealed partial class DataManager
     /// <summary>Marks the tutorial as done.</summary>
     public void SetChipTuto() => ADataManager.SetBool(CHIP_TUTO, false);
 
-    public ChipManager.Chip GetLastChip() => ADataManager.GetObject<ChipManager.Chip>(LAST_CHIP) ?? ChipManager.Chip.None;
+    public ChipManager.Chip GetLastChip() => KnownOrNone(ADataManager.FindObject<ChipManager.Chip>(LAST_CHIP));
 
     public void SetLastChip(ChipManager.Chip chip) => ADataManager.SetObject(LAST_CHIP, chip);
 
     private static string CountKey(int tier, ChipManager.ChipType chipType) => $"{CHIP}{tier}{chipType}";
+
+    private static ChipManager.Chip KnownOrNone(ChipManager.Chip? chip) =>
+        chip is { chipType: > ChipManager.ChipType.None and < ChipManager.ChipType.Count, tier: >= 0 and < ChipManager.TIER_MAX }
+            ? chip
+            : ChipManager.Chip.None;
+
+    private static bool IsWearable(ChipManager.Body body) => body is { tier: >= 0 and < ChipManager.TIER_MAX, hp: > 0 };
 }

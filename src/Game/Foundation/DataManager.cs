@@ -1,6 +1,9 @@
 namespace Brevant;
 
-/// <summary>The game's saved values. Nothing is cached: each getter reads the store and each setter writes it.</summary>
+/// <summary>
+/// The game's saved values. Nothing is cached: each getter reads the store and each setter writes it. The save can be edited
+/// by hand, so a value that the game could not have written reads as a new player's.
+/// </summary>
 public sealed partial class DataManager : BVBehaviour
 {
     public const string PSEUDO = "PSEUDO";
@@ -13,13 +16,13 @@ public sealed partial class DataManager : BVBehaviour
     private const string EQUIPPED_SKIN_ID = "EQUIPPED_SKIN_ID";
     private const string COLOR_UNLOCKED = "COLOR_UNLOCKED";
 
-    public int GetLevel() => ADataManager.GetInt(LEVEL, DEFAULT_LEVEL);
+    public int GetLevel() => Math.Max(DEFAULT_LEVEL, ADataManager.GetInt(LEVEL, DEFAULT_LEVEL));
 
     public int NextLevel() => SetLevel(GetLevel() + 1);
 
     public int PrevLevel() => SetLevel(Math.Max(DEFAULT_LEVEL, GetLevel() - 1));
 
-    public int GetWeaponLevel(string weaponName) => ADataManager.GetInt(weaponName, 0);
+    public int GetWeaponLevel(string weaponName) => Math.Max(0, ADataManager.GetInt(weaponName, 0));
 
     public void SetWeaponLevel(string weaponName, int value) => ADataManager.SetInt(weaponName, value);
 
@@ -33,11 +36,11 @@ public sealed partial class DataManager : BVBehaviour
 
     public void SetColorUnlocked(bool isUnlocked) => ADataManager.SetBool(COLOR_UNLOCKED, isUnlocked);
 
-    public List<int> GetColorSkinState() => [.. ADataManager.GetArray<int>(COLOR_SKINS_STATES, "[]")];
+    public List<int> GetColorSkinState() => ADataManager.FindObject<List<int>>(COLOR_SKINS_STATES) ?? [];
 
     public void SetColorSkinsState(List<int> states) => ADataManager.SetArray(COLOR_SKINS_STATES, states.ToArray());
 
-    public List<int> GetSuperSkinState() => [.. ADataManager.GetArray<int>(SUPER_SKIN_STATES, "[]")];
+    public List<int> GetSuperSkinState() => ADataManager.FindObject<List<int>>(SUPER_SKIN_STATES) ?? [];
 
     public void SetSuperSkinsState(List<int> states) => ADataManager.SetArray(SUPER_SKIN_STATES, states.ToArray());
 

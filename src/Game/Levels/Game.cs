@@ -40,7 +40,7 @@ public sealed class Game : BVBehaviour
     /// <summary>Loads the saved level's map. Past the end of the order, any map but the finale is drawn.</summary>
     public void Reset()
     {
-        var index = Math.Max(DATAMANAGER.GetLevel() - 1, 0);
+        var index = DATAMANAGER.GetLevel() - 1;
         if (index >= _mapOrder.Length)
             index = Random.Range(0, _mapOrder.Length - 1);
         sceneLoader.LoadScene(_mapOrder[index].nameScene, onComplete: null);

@@ -94,7 +94,7 @@ public sealed class SkinsMenu(
         {
             if (state == ButtonState.Selected)
                 Select(button);
-            else
+            else if (Enum.IsDefined(state))
                 button.SetState(state);
         }
     }

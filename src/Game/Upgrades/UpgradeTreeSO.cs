@@ -5,5 +5,5 @@ namespace Brevant;
 public sealed record UpgradeTreeSO(string weaponName, Template<Weapon>[] weapons)
 {
     /// <summary>A level past the end of the chain starts it again.</summary>
-    public Template<Weapon> GetPfWeaponUpgrade(int upgradeLevel) => weapons[Math.Max(upgradeLevel, 0) % weapons.Length];
+    public Template<Weapon> GetPfWeaponUpgrade(int upgradeLevel) => weapons[upgradeLevel % weapons.Length];
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brevant.Velmora;
 
 /// <summary>
@@ -44,6 +46,20 @@ public static class ADataManager
 
     /// <param name="value">The JSON text that an absent key reads as.</param>
     public static T? GetObject<T>(string key, string value = Json.EmptyObject) => Json.Read<T>(GetString(key, value));
+
+    /// <summary>Null if the record is absent, or if someone has edited it into another shape.</summary>
+    public static T? FindObject<T>(string key)
+    {
+        try
+        {
+            return GetObject<T>(key, "null");
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The saved {GetKey(key)} cannot be read, and is ignored.");
+            return default;
+        }
+    }
 
     public static void SetObject<T>(string key, T value) => SetString(key, Json.Write(value));
 

@@ -65,7 +65,7 @@ public sealed class BVDataManager : BaseManager
     public bool HasPlayerSample() => HasKey(AB_PLAYER_SAMPLE);
     public void DeletePlayerSample() => DeleteKey(AB_PLAYER_SAMPLE);
 
-    public Dictionary<string, double>? GetQuarnelRevenue() => GetObject<Dictionary<string, double>>(QUARNEL_REVENUE);
+    public Dictionary<string, double>? GetQuarnelRevenue() => FindObject<Dictionary<string, double>>(QUARNEL_REVENUE);
     public void SetQuarnelRevenue(Dictionary<string, double> dict) => SetObject(QUARNEL_REVENUE, dict);
 
     public string GetLanguage() => GetString(LANGUAGE, LanguageCodes.English);

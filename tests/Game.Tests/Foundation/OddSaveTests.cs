@@ -8,7 +8,7 @@ namespace Brevant.Tests;
 public class OddSaveTests
 {
     private static readonly string[] RecordKeys =
-        ["COLOR_SKIN_STATES1", "SUPER_SKIN_STATES1", "CHIP_SLOT1", "BODY1", "BODIES1", "LAST_CHIP1"];
+        ["COLOR_SKIN_STATES1", "SUPER_SKIN_STATES1", "CHIP_SLOT1", "BODY1", "BODIES1", "LAST_CHIP1", "QUARNEL_REVENUE1"];
 
     [Theory]
     [InlineData(7)]
