@@ -8,4 +8,5 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 return new RootCommand("Plays Scrap Hopper as a player would, and reports what happened.")
 {
     CampaignVerb.Create(),
+    MonkeyVerb.Create(),
 }.Parse(args).Invoke();

@@ -9,7 +9,7 @@ namespace Brevant.Engine;
 /// Preferences as one flat JSON object. An int is 3, a float 3.0 and a string "3"; a float that JSON has no number for
 /// is { "float": "NaN" }.
 /// </summary>
-internal static class PreferenceJson
+public static class PreferenceJson
 {
     private const string FloatTag = "float";
 

@@ -34,11 +34,12 @@ internal sealed class Attempt
         _weapons = new WeaponPicker(_pilot);
     }
 
-    public MapReport Play()
+    /// <param name="isInterrupted">Asked before each thought; true gives the try up where it stands.</param>
+    public MapReport Play(Func<bool>? isInterrupted = null)
     {
         var coinsBefore = CoinModule.Total();
         string? stuck = null;
-        while (_game.Game.IsPlaying && (stuck = WhyStuck()) is null)
+        while (_game.Game.IsPlaying && (stuck = isInterrupted?.Invoke() == true ? "interrupted" : WhyStuck()) is null)
         {
             var nextThought = _pilot.Now + SecondsPerThought;
             if (_pilot.HasControl)
