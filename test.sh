@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the game, checks its formatting and runs every test, and has the bot play the campaign.
+# Builds the game, checks its formatting, runs every test, has the bot play the campaign, and lets the monkey loose.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1
@@ -9,3 +9,4 @@ dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
 dotnet run -c Release --no-build --project tools/Playtest -- campaign
+dotnet run -c Release --no-build --project tools/Playtest -- monkey --seed 1 --minutes 5

@@ -9,4 +9,5 @@ return new RootCommand("Plays Scrap Hopper as a player would, and reports what h
 {
     CampaignVerb.Create(),
     MonkeyVerb.Create(),
+    ShotsVerb.Create(),
 }.Parse(args).Invoke();

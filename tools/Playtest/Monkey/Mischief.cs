@@ -1,7 +1,7 @@
 namespace Brevant.Playtest;
 
 /// <summary>Random input of every kind that a window can report. Several inputs often fall within one frame.</summary>
-internal sealed class Mischief(TestGame game, RandomSource random, Action<string> note)
+internal sealed class Mischief(TestGame game, RandomSource random, Watchdog watchdog, Action<string> note)
 {
     private const int Fingers = 3;
 
@@ -20,6 +20,7 @@ internal sealed class Mischief(TestGame game, RandomSource random, Action<string
             Input();
         while (OneIn(3));
         Wait();
+        watchdog.Check();
     }
 
     /// <summary>Lets go of everything, in a window of the usual size.</summary>
@@ -125,6 +126,7 @@ internal sealed class Mischief(TestGame game, RandomSource random, Action<string
         World.Ui.Layout();
         World.SetPaused(false);
         game.RunFrame(seconds);
+        watchdog.OverlookPause(seconds);
     }
 
     /// <summary>Seldom the button that gives up a level, which would leave little time for anything else in it.</summary>

@@ -68,10 +68,7 @@ public sealed class Monkey(int seed)
     private void Hammer(int moves)
     {
         for (var move = 0; move < moves; move++)
-        {
             _mischief.Move();
-            _watchdog.Check();
-        }
     }
 
     private void LetTheBotPlay()
@@ -83,7 +80,7 @@ public sealed class Monkey(int seed)
         var (moment, hasCome) = _random.Pick(Moments.All);
         var (startRobot, deadline) = (_game.Robot, Seconds + _random.Range(3f, 90f));
         Note($"the bot plays until: {moment}");
-        new Attempt(_game, new PlayStyle(), _random).Play(isInterrupted: () =>
+        new Attempt(_game, new PlayStyle(IsIdle: _random.Range(0, 3) == 0), _random).Play(isInterrupted: () =>
         {
             _watchdog.Check();
             return Seconds > deadline || hasCome(_game, startRobot);
@@ -127,7 +124,7 @@ public sealed class Monkey(int seed)
         _game = new TestGame(save, _random.Range(0, int.MaxValue), platform: platform, configure: config =>
             config.firstInterstitialDelay = config.InterstitialInterval = _random.Range(1, 120));
         _watchdog = new Watchdog(_game);
-        _mischief = new Mischief(_game, _random, Note);
+        _mischief = new Mischief(_game, _random, _watchdog, Note);
         _game.Game.onStateChange.Listen(_game.Game, state => Count(state.ToString().ToLowerInvariant()));
         Note($"launched at level {_game.Data.GetLevel()} with {CoinModule.Total()} coins");
     }

@@ -8,20 +8,21 @@ public sealed class Watchdog(TestGame game)
     private readonly FullScreenAdView _ad = game.World.Scenes.FindFirst<FullScreenAdView>()!;
     private readonly Dictionary<object, float> _wrongSince = [];
     private readonly Queue<(float Time, int Level)> _levels = [];
-    private float _lastRealTime = game.World.Clock.RealTime;
-    private int _lastFrame = game.World.Clock.Frame;
+    private DateTime _start = game.Platform.UtcNow;
 
     /// <summary>Real time, less the pauses.</summary>
-    public float SecondsAttended { get; private set; }
+    public float SecondsAttended => (float)(game.Platform.UtcNow - _start).TotalSeconds;
 
     /// <summary>The level that has stood for long enough to be on the disk.</summary>
     public int SettledLevel { get; private set; } = game.Data.GetLevel();
 
     private Clock Clock => game.World.Clock;
 
+    public void OverlookPause(float seconds) => _start += TimeSpan.FromSeconds(seconds);
+
     public void Check()
     {
-        KeepTime();
+        FollowLevel();
         GameFault.Unless(CoinModule.Total() >= 0, $"There are {CoinModule.Total()} coins.");
 
         var isSlowForAReason = _ad.Close.IsShown || game.Hud.weaponMenu.WeaponButtons is [{ IsShown: true }, ..];
@@ -35,10 +36,8 @@ public sealed class Watchdog(TestGame game)
             CheckRobots(isRunning);
     }
 
-    private void KeepTime()
+    private void FollowLevel()
     {
-        SecondsAttended += MathF.Min(Clock.RealTime - _lastRealTime, (Clock.Frame - _lastFrame) * Clock.LongestFrame);
-        (_lastRealTime, _lastFrame) = (Clock.RealTime, Clock.Frame);
         _levels.Enqueue((SecondsAttended, game.Data.GetLevel()));
         while (_levels.Peek().Time < SecondsAttended - SecondsToSave)
             SettledLevel = _levels.Dequeue().Level;

@@ -1,0 +1,131 @@
+using Brevant.Velmora;
+
+namespace Brevant.Playtest;
+
+/// <summary>Close-ups on an empty deck, each in a fresh game.</summary>
+internal static class Showroom
+{
+    private static readonly SceneAsset Deck = MapBuilder.Level("Showroom", Theme.Scrapyard,
+        map => map.Exit(map.Platform(center: default, size: new(50, 50)).North));
+
+    private static readonly Vector3 FromTheFront = Vector3.Normalize(new(0.55f, 0.5f, 1));
+
+    public static void Robots(Album album)
+    {
+        CloseUp(album, "hero", game => game.Robot.Object);
+        CloseUp(album, "enemy mine", game => Enemies.Mine.Instantiate(new(10, RobotScale.OriginHeight, 0), Quaternion.Identity).Object);
+        foreach (var enemy in typeof(Enemies).GetProperties().Select(member => member.GetValue(null)).OfType<Template<Enemy>>())
+        {
+            var (isBoss, canBeTaken) = (enemy == Enemies.Titan || enemy == Enemies.Fortress, false);
+            CloseUp(album, $"enemy {enemy.Name}", distance: isBoss ? 20 : 9, stage: game =>
+            {
+                var placed = Place(game, enemy);
+                canBeTaken = placed.possessableEntityBehaviour?.pfSubstitute is not null;
+                return placed.Object;
+            });
+            if (!isBoss)
+                CloseUp(album, $"elite {enemy.Name}", game => Place(game, Enemies.Elite(enemy)).Object);
+            if (!canBeTaken)
+                continue;
+            CloseUp(album, $"possessed {enemy.Name}", game => FacingForward(game.Possess(enemy).Object));
+            CloseUp(album, $"wreck {enemy.Name}", seconds: 3, stage: game =>
+            {
+                var doomed = Place(game, enemy);
+                doomed.robot.Kill();
+                return doomed.Object;
+            });
+        }
+    }
+
+    public static void Gear(Album album)
+    {
+        foreach (var (id, line) in Arsenal.Lines.Index())
+        {
+            foreach (var (rank, level) in line.Levels.Index())
+            {
+                Hero($"weapon {line.Title} {rank + 1} {level.Name}", game =>
+                {
+                    game.Data.SetWeaponLevel(line.Tree.weaponName, rank);
+                    game.Game.ResetPlayer();
+                    game.Robot.weaponController.SelectWeapon(id);
+                });
+            }
+        }
+        foreach (var skin in Skins.Colors.Concat(Skins.Supers))
+        {
+            Hero($"skin {skin.Id}", game =>
+            {
+                game.Data.SetEquippedSkinId(skin.Id);
+                game.Game.ResetPlayer();
+            });
+        }
+        foreach (var powerUp in PowerUps.All)
+            CloseUp(album, $"power-up {powerUp.Name}", game => Skirmish(game), distance: 14, seconds: 1.6f, bonus: powerUp.Name);
+
+        Reward("chip", (rewards, place) => rewards.SetChipVisual(place, new(ChipManager.ChipType.Life, 2)));
+        Reward("body", (rewards, place) => rewards.SetBodyVisual(place, new(tier: 2, hp: 155, atk: 24)));
+
+        void Hero(string name, Action<TestGame> dress) => CloseUp(album, name, distance: 7.5f, stage: game =>
+        {
+            dress(game);
+            return game.Robot.Object;
+        });
+
+        void Reward(string name, Action<ResourcesManager, SceneObject> raise) =>
+            CloseUp(album, $"reward {name}", distance: 16, from: Vector3.Normalize(CameraRig.FollowOffset), stage: game =>
+            {
+                var place = game.Add(at: new(10, 1, 0));
+                raise(BVBehaviour.RESOURCESMANAGER, place);
+                return game.Add(at: place.Position + Vector3.Up * 2);
+            });
+    }
+
+    private static Enemy Place(TestGame game, Template<Enemy> template)
+    {
+        var enemy = game.SpawnDummy(template, x: 20);
+        FacingForward(enemy.Object);
+        return enemy;
+    }
+
+    private static SceneObject FacingForward(SceneObject robot)
+    {
+        robot.Rotation = Quaternion.Identity;
+        return robot;
+    }
+
+    private static SceneObject Skirmish(TestGame game)
+    {
+        game.SpawnDummy(Enemies.MissileWalker, z: 7);
+        return game.Robot.Object;
+    }
+
+    /// <param name="stage">Sets the scene, and returns what to look at.</param>
+    private static void CloseUp(
+        Album album, string name, Func<TestGame, SceneObject> stage, float distance = 9, float seconds = 1, Vector3? from = null,
+        string? bonus = null)
+    {
+        using var game = new TestGame(maps: [Deck]);
+        if (bonus is not null)
+            BonusModule.UnlockBonus(bonus);
+        game.Play();
+        game.World.Graphics.ScreenSize = new(512, 512);
+        BVManager.instance.adsManager.HideBanner(true);
+
+        var subject = stage(game);
+        game.Hud.Hide();
+        var lens = game.Add("Close-up").Add(new VirtualCamera
+        {
+            Priority = 100,
+            FieldOfView = 30,
+            Follow = subject,
+            LookAt = subject,
+            FollowOffset = (from ?? FromTheFront) * distance,
+            AimOffset = Vector3.Up * distance * 0.04f,
+        });
+        game.RunFrames();
+        lens.Cut();
+        game.World.Scenes.FindFirst<CameraDirector>()!.Cut();
+        game.Run(seconds);
+        album.Take(game, name);
+    }
+}
