@@ -23,6 +23,25 @@ internal sealed class Mischief(TestGame game, RandomSource random, Watchdog watc
         watchdog.Check();
     }
 
+    /// <summary>Runs and jumps blindly: into walls, over rails, off ferries, and at any wreck on the way.</summary>
+    public void RunAmok(int lunges)
+    {
+        for (var lunge = 0; lunge < lunges && game.Game.IsPlaying; lunge++)
+        {
+            Key[] held = [random.Pick([Key.W, Key.W, Key.S, Key.E]), random.Pick([Key.A, Key.D, Key.W, Key.E])];
+            note($"lunge with {string.Join(" and ", held)}");
+            game.Hands.Hold(held);
+            for (var jumps = random.Range(0, 3); jumps > 0 && game.Hands.CanReach(game.Hud.bJump); jumps--)
+            {
+                Tap(finger: 1, game.Hands.SpotOn(game.Hud.bJump));
+                game.Run(random.Range(0.1f, 0.6f));
+            }
+            Wait();
+            game.Hands.LetGo(held);
+            watchdog.Check();
+        }
+    }
+
     /// <summary>Lets go of everything, in a window of the usual size.</summary>
     public void CalmDown()
     {

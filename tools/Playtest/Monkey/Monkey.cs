@@ -1,3 +1,5 @@
+using Brevant.LocalServices;
+
 namespace Brevant.Playtest;
 
 /// <summary>
@@ -45,8 +47,12 @@ public sealed class Monkey(int seed)
         _game.FramesPerSecond = _random.Pick(FrameRates);
         switch (_random.Range(0, 100))
         {
-            case < 45:
+            case < 35:
                 Hammer(moves: _random.Range(5, 60));
+                break;
+            case < 50:
+                EnterLevel();
+                _mischief.RunAmok(lunges: _random.Range(3, 25));
                 break;
             case < 85:
                 LetTheBotPlay();
@@ -71,14 +77,18 @@ public sealed class Monkey(int seed)
             _mischief.Move();
     }
 
-    private void LetTheBotPlay()
+    private void EnterLevel()
     {
         _mischief.CalmDown();
         if (!_game.Game.IsPlaying || _game.Player.currentPlayerRobot is null || _game.World.Clock.Scale != 1)
             StartLevel();
+    }
 
+    private void LetTheBotPlay()
+    {
+        EnterLevel();
         var (moment, hasCome) = _random.Pick(Moments.All);
-        var (startRobot, deadline) = (_game.Robot, Seconds + _random.Range(3f, 90f));
+        var (startRobot, deadline) = (_game.Robot, Seconds + _random.Range(3f, 60f));
         Note($"the bot plays until: {moment}");
         new Attempt(_game, new PlayStyle(IsIdle: _random.Range(0, 3) == 0), _random).Play(isInterrupted: () =>
         {
@@ -126,6 +136,7 @@ public sealed class Monkey(int seed)
         _watchdog = new Watchdog(_game);
         _mischief = new Mischief(_game, _random, _watchdog, Note);
         _game.Game.onStateChange.Listen(_game.Game, state => Count(state.ToString().ToLowerInvariant()));
+        _game.World.Scenes.FindFirst<HouseAdNetwork>()!.AdOpened.Listen(_game.Game, _ => Count("ads"));
         Note($"launched at level {_game.Data.GetLevel()} with {CoinModule.Total()} coins");
     }
 

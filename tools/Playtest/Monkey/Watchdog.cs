@@ -32,6 +32,8 @@ public sealed class Watchdog(TestGame game)
 
         var isRunning = !isLoading && Clock.Scale == 1 && game.Game.state is Game.States.Home or Game.States.Playing;
         Tolerate(isRunning && game.Player.currentPlayerRobot is not { TakesInput: true }, seconds: 8, "There is no robot to drive.");
+        Tolerate(isRunning && game.World.Scenes.FindAll<Map>().Count != 1, seconds: 1, "There is not exactly one map.");
+        GameFault.Unless(game.Player.Object.FindAllInChildren<PlayerRobot>().Count <= 1, "The player has two robots.");
         if (!isLoading)
             CheckRobots(isRunning);
     }

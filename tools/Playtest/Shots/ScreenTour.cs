@@ -49,7 +49,7 @@ internal static class ScreenTour
         new("ad interstitial", game =>
         {
             Tap(game, Find<FullScreenAdView>().Collect);
-            BVManager.instance.adsManager.ShowInterstitial(ignoreDelay: true);
+            game.RunUntil(() => BVManager.instance.adsManager.ShowInterstitial(ignoreDelay: true));
         }),
     ];
 

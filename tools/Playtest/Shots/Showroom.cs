@@ -5,32 +5,36 @@ namespace Brevant.Playtest;
 /// <summary>Close-ups on an empty deck, each in a fresh game.</summary>
 internal static class Showroom
 {
-    private static readonly SceneAsset Deck = MapBuilder.Level("Showroom", Theme.Scrapyard,
-        map => map.Exit(map.Platform(center: default, size: new(50, 50)).North));
+    /// <summary>Out of the hero's sight, and it out of theirs.</summary>
+    private const float Aside = 30;
 
-    private static readonly Vector3 FromTheFront = Vector3.Normalize(new(0.55f, 0.5f, 1));
+    private static readonly SceneAsset Deck = MapBuilder.Level("Showroom", Theme.Scrapyard,
+        map => map.Exit(map.Platform(center: default, size: new(80, 50)).North));
+
+    private static readonly Quaternion FacingTheSun = Quaternion.Looking(-Vector3.Forward);
+    private static readonly Vector3 FromTheFront = Vector3.Normalize(new(-0.55f, 0.5f, -1));
 
     public static void Robots(Album album)
     {
         CloseUp(album, "hero", game => game.Robot.Object);
-        CloseUp(album, "enemy mine", game => Enemies.Mine.Instantiate(new(10, RobotScale.OriginHeight, 0), Quaternion.Identity).Object);
+        CloseUp(album, "enemy mine", _ => Enemies.Mine.Instantiate(new(Aside, RobotScale.OriginHeight, 0), FacingTheSun).Object);
         foreach (var enemy in typeof(Enemies).GetProperties().Select(member => member.GetValue(null)).OfType<Template<Enemy>>())
         {
             var (isBoss, canBeTaken) = (enemy == Enemies.Titan || enemy == Enemies.Fortress, false);
-            CloseUp(album, $"enemy {enemy.Name}", distance: isBoss ? 20 : 9, stage: game =>
+            CloseUp(album, $"enemy {enemy.Name}", distance: isBoss ? 17 : 10, stage: game =>
             {
-                var placed = Place(game, enemy);
+                var placed = game.SpawnDummy(enemy, Aside);
                 canBeTaken = placed.possessableEntityBehaviour?.pfSubstitute is not null;
                 return placed.Object;
             });
             if (!isBoss)
-                CloseUp(album, $"elite {enemy.Name}", game => Place(game, Enemies.Elite(enemy)).Object);
+                CloseUp(album, $"elite {enemy.Name}", game => game.SpawnDummy(Enemies.Elite(enemy), Aside).Object);
             if (!canBeTaken)
                 continue;
-            CloseUp(album, $"possessed {enemy.Name}", game => FacingForward(game.Possess(enemy).Object));
+            CloseUp(album, $"possessed {enemy.Name}", game => game.Possess(enemy).Object);
             CloseUp(album, $"wreck {enemy.Name}", seconds: 3, stage: game =>
             {
-                var doomed = Place(game, enemy);
+                var doomed = game.SpawnDummy(enemy, Aside);
                 doomed.robot.Kill();
                 return doomed.Object;
             });
@@ -60,7 +64,7 @@ internal static class Showroom
             });
         }
         foreach (var powerUp in PowerUps.All)
-            CloseUp(album, $"power-up {powerUp.Name}", game => Skirmish(game), distance: 14, seconds: 1.6f, bonus: powerUp.Name);
+            CloseUp(album, $"power-up {powerUp.Name}", Skirmish, distance: 16, seconds: 1.6f, bonus: powerUp.Name);
 
         Reward("chip", (rewards, place) => rewards.SetChipVisual(place, new(ChipManager.ChipType.Life, 2)));
         Reward("body", (rewards, place) => rewards.SetBodyVisual(place, new(tier: 2, hp: 155, atk: 24)));
@@ -80,28 +84,15 @@ internal static class Showroom
             });
     }
 
-    private static Enemy Place(TestGame game, Template<Enemy> template)
-    {
-        var enemy = game.SpawnDummy(template, x: 20);
-        FacingForward(enemy.Object);
-        return enemy;
-    }
-
-    private static SceneObject FacingForward(SceneObject robot)
-    {
-        robot.Rotation = Quaternion.Identity;
-        return robot;
-    }
-
     private static SceneObject Skirmish(TestGame game)
     {
-        game.SpawnDummy(Enemies.MissileWalker, z: 7);
+        game.SpawnDummy(Enemies.MissileWalker, x: 3, z: -5);
         return game.Robot.Object;
     }
 
     /// <param name="stage">Sets the scene, and returns what to look at.</param>
     private static void CloseUp(
-        Album album, string name, Func<TestGame, SceneObject> stage, float distance = 9, float seconds = 1, Vector3? from = null,
+        Album album, string name, Func<TestGame, SceneObject> stage, float distance = 10, float seconds = 1, Vector3? from = null,
         string? bonus = null)
     {
         using var game = new TestGame(maps: [Deck]);
@@ -112,6 +103,7 @@ internal static class Showroom
         BVManager.instance.adsManager.HideBanner(true);
 
         var subject = stage(game);
+        subject.Rotation = FacingTheSun;
         game.Hud.Hide();
         var lens = game.Add("Close-up").Add(new VirtualCamera
         {
