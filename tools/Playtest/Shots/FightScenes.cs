@@ -23,6 +23,8 @@ internal static class FightScenes
             {
                 if (game.World.Clock.Frame < busiest.Frame)
                     return false;
+                // The bot's thumb rests right over the robot.
+                game.Hud.uiJoystick.Object.IsActive = false;
                 album.Take(game, $"{index + 1:00} {map.Name}");
                 return true;
             });
