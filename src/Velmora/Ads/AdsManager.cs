@@ -108,9 +108,10 @@ public sealed partial class AdsManager : BaseManager
             (_onDisplayTimeScale, Clock.Scale) = (Clock.Scale, 0);
     }
 
+    /// <summary>A speed that the game has set since the ad began is newer than the remembered one, and stands.</summary>
     private void TimeScaleOn()
     {
-        if (Config.PauseGameDuringAd)
+        if (Config.PauseGameDuringAd && Clock.Scale == 0)
             Clock.Scale = _onDisplayTimeScale;
     }
 }

@@ -1,4 +1,5 @@
 using Brevant.Content;
+using Brevant.Velmora;
 
 namespace Brevant.Tests;
 
@@ -54,6 +55,20 @@ public sealed class HudTests : IDisposable
         _game.Play();
         Assert.False(SaberSlot.IsShown);
         Assert.Equal(0, _game.Hud.weaponMenu.Get<UiImage>().Alpha);
+    }
+
+    [Fact]
+    public void Slow_motion_that_ends_just_as_an_ad_closes_does_not_come_back()
+    {
+        _game.TapButton("Weapon");
+        _game.RunUntil(() => BVManager.instance.adsManager.ShowInterstitial(ignoreDelay: true));
+        _game.Run(0.5f);
+
+        _game.Hands.Tap(_game.World.Scenes.FindFirst<FullScreenAdView>()!.Close);
+        _game.Hands.Tap(SaberSlot);
+        _game.Run(0.5f);
+
+        Assert.Equal(1, _game.World.Clock.Scale);
     }
 
     [Fact]
