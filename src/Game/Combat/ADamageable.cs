@@ -5,9 +5,6 @@ public abstract class ADamageable : BVBehaviour, IDamageable
 {
     public const float INVINCIBILITY_TIME = 0.1f;
 
-    /// <summary>A laser hits in every frame, but is seen and heard only this often.</summary>
-    private const float BurnShowSeconds = 0.45f;
-
     private static readonly string[] Punches = Sfx.Takes("Punch", 3);
 
     public required float baseHps;
@@ -18,7 +15,6 @@ public abstract class ADamageable : BVBehaviour, IDamageable
     public readonly Signal onKilled = new();
 
     private float _invincibilityTimer;
-    private float _nextBurnShowTime;
     private bool _hasDied;
 
     public float hps { get; set; }
@@ -85,23 +81,14 @@ public abstract class ADamageable : BVBehaviour, IDamageable
             hpBar?.SnapBar(hps);
         else
             UpdateHpBar();
-        if (!isDrone || Clock.Time >= _nextBurnShowTime)
-        {
-            _nextBurnShowTime = Clock.Time + BurnShowSeconds;
-            ShowHit(isPlayer);
-        }
+        if (isPlayer)
+            Sfx.PlayVaried("DeathRobot1", 0.6f);
+        Sfx.PlayVaried(Punches, isPlayer ? 1 : 0.1f);
 
         if (isAlive)
             onDamageTaken.Raise(damage);
         else
             Kill();
-    }
-
-    protected virtual void ShowHit(bool isPlayer)
-    {
-        if (isPlayer)
-            Sfx.PlayVaried("DeathRobot1", 0.6f);
-        Sfx.PlayVaried(Punches, isPlayer ? 1 : 0.1f);
     }
 
     /// <summary>The death sequence; <see cref="Kill"/> sees to it that it runs once.</summary>

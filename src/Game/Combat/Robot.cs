@@ -3,6 +3,8 @@ namespace Brevant;
 /// <summary>What every robot shares, the player's and the enemies': it blinks and flinches when hit, and collapses into a wreck.</summary>
 public class Robot : ADamageable
 {
+    private const float ReactionSeconds = 0.45f;
+
     private static readonly string[] Destructions = Sfx.Takes("DestroyRobot", 3);
 
     public required ATargetDetector targetDetector;
@@ -13,6 +15,7 @@ public class Robot : ADamageable
     public bool blinkEmission = true;
 
     private readonly List<MeshRenderer> _renderers = [];
+    private float _reactionEndTime;
 
     /// <summary>While set, hits do not make the robot flinch.</summary>
     public bool SuperForce { get; set; }
@@ -41,9 +44,13 @@ public class Robot : ADamageable
             hpBar?.SetAllyColor();
     }
 
-    protected override void ShowHit(bool isPlayer)
+    protected override void _TakeDamage(float damage, bool isPlayer, WeaponType weaponType, ADamageable? robot, bool isDrone)
     {
-        base.ShowHit(isPlayer);
+        base._TakeDamage(damage, isPlayer, weaponType, robot, isDrone);
+        // A laser hits in every frame, and a blink or a flinch begun anew that often would never be seen.
+        if (isDrone && Clock.Time < _reactionEndTime)
+            return;
+        _reactionEndTime = Clock.Time + ReactionSeconds;
         BlinkRenderers(Color.Red);
         if (!SuperForce)
             animator.SetTrigger("Hit");
