@@ -25,5 +25,11 @@ public static partial class Phrases
         new("Keep off the grills", "Évite les grilles", "Meide die Roste", "Evita las rejillas"),
         new("HOLD", "RESTE DESSUS", "HALTEN", "MANTÉN"),
         new("Then run for it", "Puis fonce", "Dann lauf los", "Y luego corre"),
+        new("SNIPERS", "TIREURS", "SCHÜTZEN", "TIRADORES"),
+        new("Dodge the beams", "Évite les rayons", "Meide die Strahlen", "Esquiva los rayos"),
+        new("MINES", "MINES", "MINEN", "MINAS"),
+        new("Back off and shoot", "Recule et tire", "Zurück und schießen", "Retrocede y dispara"),
+        new("ELITES", "ÉLITES", "ELITE", "ÉLITES"),
+        new("Fight them in wrecks", "Prends une épave", "Kämpf im Wrack", "Lucha con sus restos"),
     ];
 }

@@ -13,5 +13,9 @@ public static class Campaign
         TitansAnvil.Scene,
         SkittleRun.Scene,
         GunTerraces.Scene,
+        LaserCatwalks.Scene,
+        MineRing.Scene,
+        WreckRelay.Scene,
+        FortressKeep.Scene,
     ];
 }

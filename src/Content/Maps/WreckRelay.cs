@@ -1,0 +1,54 @@
+namespace Brevant.Content;
+
+/// <summary>
+/// Elites outgun the small robot, so each leg is run in the wreck that the last one left: a turret for the parade ground, a
+/// walker for the ferry, and a sphere for the slope down to the barracks.
+/// </summary>
+internal static class WreckRelay
+{
+    public static readonly SceneAsset Scene = MapBuilder.Level("Wreck Relay", Theme.PowerStation, map =>
+    {
+        var dock = map.Platform(center: new(0, 0, 0), size: new(10, 11));
+        map.Spawn(dock.At(0, -2));
+        map.Sign(dock.At(0, 2.2f), "ELITES", "Fight them in wrecks");
+
+        var battery = map.Arena(map.Ramp(dock.North, length: 7, rise: 2).North, diameter: 16);
+        map.Wall(battery.At(-3.5f, -2.5f), length: 3, yaw: -25);
+        map.Enemy(Enemies.Elite(Enemies.Turret), battery.At(0, 6));
+
+        // The parade ground lies in the turret's reach, and the way to it goes round by the side.
+        var stairs = map.Platform(map.Walkway(battery.East, length: 2).East, size: new(8, 9));
+        map.Arrows(stairs.At(0, 1));
+        var causeway = map.Walkway(stairs.North, length: 9, width: 5);
+        var parade = map.Platform(causeway.North, size: new(24, 14), shift: -8.5f);
+        map.Cargo(parade.At(5, -1), yaw: 70);
+        map.Prop(Props.Barrel, parade.At(-10, 1));
+        var gate = map.Gate(
+            parade.North.Shifted(-5.5f),
+            map.Enemy(Enemies.Elite(Enemies.Gunner), parade.At(-8.5f, -2)),
+            map.Enemy(Enemies.Elite(Enemies.Gunner), parade.At(-2, -2)),
+            map.Enemy(Enemies.Elite(Enemies.MissileWalker), parade.At(-5.5f, 2.5f)));
+
+        var pier = map.Walkway(gate.North, length: 5, width: 7);
+        var ferry = map.Ferry(pier.North, span: 23, shift: -7, size: 7, seconds: 4);
+        map.Button(pier.At(0, 0.5f), opens: ferry);
+        var outpost = map.Platform(center: pier.Center + new Vector3(4.5f, 0, 21), size: new(5));
+        map.Enemy(Enemies.Sniper, outpost.Center, yaw: 215);
+
+        var summit = map.Arena(map.Walkway(ferry.North, length: 4, width: 7).North, diameter: 17);
+        map.Pillar(summit.At(-4.5f, -1));
+        map.Pillar(summit.At(4.5f, -1));
+        map.Enemy(Enemies.Elite(Enemies.Roller), summit.At(0, 3));
+
+        var slope = map.Ramp(summit.North, length: 12, rise: -4, width: 7);
+        map.Arrows(slope.At(0, -2));
+        var barracks = map.Platform(slope.North, size: new(17, 19));
+        foreach (var side in (float[])[-1, 1])
+            map.HotFloor(barracks.At(side * 6.6f, -1), size: new(2.2f, 9));
+        map.Exit(map.Gate(
+            barracks.North,
+            map.Enemy(Enemies.Elite(Enemies.Flamer), barracks.At(0, 1)),
+            map.Enemy(Enemies.Elite(Enemies.Bomber), barracks.At(-3, 5.5f)),
+            map.Enemy(Enemies.Elite(Enemies.Gunner), barracks.At(3, 5.5f))).North);
+    });
+}
