@@ -1,8 +1,8 @@
 namespace Brevant.Content;
 
 /// <summary>
-/// Each wing holds a button of the keep's door and a wreck to carry in. Over the drawbridge waits the Fortress, with fresh
-/// wrecks to be won on the bastions round its ring.
+/// Each wing holds a button of the keep's door and a wreck to carry in. Over the drawbridge waits the Fortress, and a
+/// turret on either bastion that can be turned against it.
 /// </summary>
 internal static class FortressKeep
 {
@@ -18,7 +18,12 @@ internal static class FortressKeep
         var steps = map.Ramp(dock.North, length: 7, rise: 3);
         map.Arrows(steps.At(0, 0));
         var court = map.Platform(steps.North, size: new(25, 11));
-        map.Enemy(Enemies.MineAmbush(), court.At(0, 2));
+        foreach (var side in (float[])[-1, 1])
+        {
+            map.Enemy(Enemies.MineAmbush(triggerDistance: 5), court.At(side * 8, 1.5f));
+            map.Arrows(court.At(side * 4, -1), yaw: side * 65);
+            map.Cargo(court.At(side * 9.8f, -3.6f), yaw: side * -15);
+        }
         var door = map.Door(court.North);
         map.Buttons(
             [Wing(map, court.North.Shifted(-9), Enemies.Roller), Wing(map, court.North.Shifted(9), Enemies.MissileWalker)],
@@ -34,11 +39,8 @@ internal static class FortressKeep
             var side = rim.Outward.X;
             map.Pillar(ring.At(side * 5.5f, -5));
             map.Pillar(ring.At(side * 5.5f, 5));
-
-            // Its wall hides the guard until the hero comes for it.
-            var bastion = map.Platform(rim, size: new(8, 11));
-            map.Wall(bastion.At(side * -2.5f, 1.5f), length: 5, yaw: 90);
-            map.Enemy(Enemies.Turret, bastion.At(side * 1, 2));
+            map.Enemy(Enemies.Turret, map.Platform(rim, size: new(6, 9)).Center);
+            map.Centrepiece(ring.Center + new Vector3(side * 14, -1, 14));
         }
         map.Exit(map.Gate(ring.North, map.Enemy(Enemies.Fortress, ring.At(0, 8))).North);
     });

@@ -27,6 +27,7 @@ internal static class LaserCatwalks
         var gauntlet = map.Walkway(westCorner.East, length: 21, width: 5);
         foreach (var x in (float[])[-4, 4])
             map.Wall(gauntlet.At(x, 1.7f), length: 3);
+        map.Centrepiece(gauntlet.Center + new Vector3(0, -3, -9));
         var eastCorner = map.Arena(gauntlet.East, diameter: 12);
         map.Arrows(eastCorner.At(0, 2.5f));
         map.Prop(Props.Crate, eastCorner.At(3.8f, -1));

@@ -2,7 +2,7 @@ namespace Brevant.Content;
 
 /// <summary>
 /// Mines hop after whoever wakes them, and one blast sets off the next. The door's buttons lie round a mined ring, which the
-/// turret on its hub can sweep, all but the mines that wait under hatches.
+/// turret on its hub can sweep, all but the far bastions and the mines that wait under hatches.
 /// </summary>
 internal static class MineRing
 {
@@ -21,14 +21,14 @@ internal static class MineRing
         var south = map.Platform(map.Walkway(field.North, length: 4).North, size: new(10, 9));
         map.Enemy(Enemies.MineAmbush(mines: 2), south.At(0, 1));
         var hub = map.Arena(map.Walkway(south.North, length: 3, width: 4.5f).North, diameter: 11);
-        map.Enemy(Enemies.Turret, hub.At(0, 2));
+        map.Enemy(Enemies.Turret, hub.At(0, -1.5f));
 
-        var west = HalfRing(map, south.West, hub.West, Enemies.Bomber, Enemies.Flamer);
-        var east = HalfRing(map, south.East, hub.East, Enemies.Bomber, Enemies.MissileWalker);
+        var west = HalfRing(map, south.West, hub.West, Enemies.Flamer);
+        var east = HalfRing(map, south.East, hub.East, Enemies.MissileWalker);
         var north = map.Platform(map.Walkway(west.East, length: 2.5f, width: 5).East, size: new(10, 9));
         map.Walkway(east.West, length: 2.5f, width: 5);
         var door = map.Door(north.North);
-        map.Buttons([west.Center, hub.At(0, -1.8f), east.Center], opens: door);
+        map.Buttons([west.Center, hub.At(0, 2.2f), east.Center], opens: door);
 
         var magazine = map.Platform(map.Ramp(door.North, length: 6, rise: 1.5f).North, size: new(15, 19));
         map.Sweeper(magazine.At(0, 0), reach: 3.4f);
@@ -45,7 +45,7 @@ internal static class MineRing
     });
 
     /// <summary>Two bastions with a minefield between them, and a spoke from the hub. Returns the far bastion.</summary>
-    private static Deck HalfRing(MapBuilder map, Edge from, Edge spoke, Template sentry, Template guard)
+    private static Deck HalfRing(MapBuilder map, Edge from, Edge spoke, Template guard)
     {
         var outwards = from.Outward.X;
         var near = map.Arena(map.Walkway(from, length: 2.5f, width: 5).Ahead, diameter: 12);
@@ -57,9 +57,9 @@ internal static class MineRing
         map.Scatter(Enemies.Mine, amount: 4, minefield.At(0, 2));
 
         var far = map.Arena(minefield.North, diameter: 12);
-        map.Enemy(Enemies.MineAmbush(triggerDistance: 4.5f), far.At(outwards * 3.3f, 1));
-        map.Enemy(sentry, far.At(outwards * 2, -3));
-        map.Enemy(guard, far.At(0, 3.5f));
+        map.Enemy(Enemies.MineAmbush(triggerDistance: 4.5f), far.At(outwards * 2.4f, -2.6f));
+        map.Enemy(Enemies.Bomber, far.At(outwards * 3.2f, 2.4f));
+        map.Enemy(guard, far.At(0, 4));
         return far;
     }
 }

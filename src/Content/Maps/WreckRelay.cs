@@ -21,7 +21,9 @@ internal static class WreckRelay
         map.Arrows(stairs.At(0, 1));
         var causeway = map.Walkway(stairs.North, length: 9, width: 5);
         var parade = map.Platform(causeway.North, size: new(24, 14), shift: -8.5f);
-        map.Cargo(parade.At(5, -1), yaw: 70);
+        map.Enemy(Enemies.MineAmbush(triggerDistance: 5), parade.At(7, -1.5f));
+        map.Cargo(parade.At(9.5f, 4.5f), yaw: 20);
+        map.Wall(parade.At(3.5f, 3), length: 4, yaw: 90);
         map.Prop(Props.Barrel, parade.At(-10, 1));
         var gate = map.Gate(
             parade.North.Shifted(-5.5f),
@@ -30,25 +32,26 @@ internal static class WreckRelay
             map.Enemy(Enemies.Elite(Enemies.MissileWalker), parade.At(-5.5f, 2.5f)));
 
         var pier = map.Walkway(gate.North, length: 5, width: 7);
-        var ferry = map.Ferry(pier.North, span: 23, shift: -7, size: 7, seconds: 4);
-        map.Button(pier.At(0, 0.5f), opens: ferry);
-        var outpost = map.Platform(center: pier.Center + new Vector3(4.5f, 0, 21), size: new(5));
+        var ferry = map.Ferry(pier.North, span: 19, shift: -6, size: 7, seconds: 2.4f);
+        var outpost = map.Platform(center: pier.Center + new Vector3(5, 0, 19), size: new(5));
         map.Enemy(Enemies.Sniper, outpost.Center, yaw: 215);
 
         var summit = map.Arena(map.Walkway(ferry.North, length: 4, width: 7).North, diameter: 17);
         map.Pillar(summit.At(-4.5f, -1));
         map.Pillar(summit.At(4.5f, -1));
         map.Enemy(Enemies.Elite(Enemies.Roller), summit.At(0, 3));
+        map.Centrepiece(summit.Center + new Vector3(-11, -2, 11));
 
         var slope = map.Ramp(summit.North, length: 12, rise: -4, width: 7);
         map.Arrows(slope.At(0, -2));
         var barracks = map.Platform(slope.North, size: new(17, 19));
         foreach (var side in (float[])[-1, 1])
-            map.HotFloor(barracks.At(side * 6.6f, -1), size: new(2.2f, 9));
+            map.Sweeper(barracks.At(side * 4.8f, -3), reach: 3, secondsPerTurn: side * 3.5f);
         map.Exit(map.Gate(
             barracks.North,
-            map.Enemy(Enemies.Elite(Enemies.Flamer), barracks.At(0, 1)),
-            map.Enemy(Enemies.Elite(Enemies.Bomber), barracks.At(-3, 5.5f)),
-            map.Enemy(Enemies.Elite(Enemies.Gunner), barracks.At(3, 5.5f))).North);
+            map.Enemy(Enemies.Elite(Enemies.Flamer), barracks.At(0, 3)),
+            map.Enemy(Enemies.Elite(Enemies.Bomber), barracks.At(-5, 5)),
+            map.Enemy(Enemies.Sniper, barracks.At(-2.5f, 8), yaw: 170),
+            map.Enemy(Enemies.Elite(Enemies.Sniper), barracks.At(4, 8), yaw: 195)).North);
     });
 }

@@ -40,5 +40,5 @@ public class CampaignTests
         }
     }
 
-    private static TestGame Open(string name) => new(maps: [Campaign.Maps.Single(map => map.Name == name)]);
+    internal static TestGame Open(string name) => new(maps: [Campaign.Maps.Single(map => map.Name == name)]);
 }
