@@ -21,7 +21,7 @@ internal static class GunTerraces
         var westLift = map.Lift(low.North.Shifted(-5.5f), rise: 3, size: 5.5f, seconds: 1.3f);
         map.Lift(low.North.Shifted(5.5f), rise: 3, size: 5.5f, seconds: 2.1f);
         var middle = map.Platform(westLift.North, size: new(19, 17), shift: 5.5f);
-        var bastion = map.Platform(middle.South, size: new(4.6f, 4.5f));
+        var bastion = map.Platform(middle.South, size: new(5.4f, 4.5f));
         map.Enemy(Enemies.Turret, bastion.At(0, -0.7f));
         map.Pillar(middle.At(-5.5f, -1.5f));
         map.Pillar(middle.At(5.5f, -1.5f));
@@ -30,7 +30,7 @@ internal static class GunTerraces
         map.Prop(Props.Crate, middle.At(7.6f, 6.5f));
 
         var high = map.Platform(map.Lift(middle.North.Shifted(3), rise: 3, seconds: 1.5f).North, size: new(16, 14), shift: -3);
-        var tower = map.Platform(high.South.Shifted(-3.5f), size: new(4.6f, 4.5f));
+        var tower = map.Platform(high.South.Shifted(-3.5f), size: new(5.4f, 4.5f));
         map.Enemy(Enemies.Turret, tower.At(0, -0.7f));
         map.Enemy(Enemies.Roller, high.At(-3, 3));
         var bridge = map.SlidingBridge(high.North, length: 7, seconds: 2.6f);
