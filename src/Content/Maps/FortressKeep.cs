@@ -39,7 +39,9 @@ internal static class FortressKeep
             var side = rim.Outward.X;
             map.Pillar(ring.At(side * 5.5f, -5));
             map.Pillar(ring.At(side * 5.5f, 5));
-            map.Enemy(Enemies.Turret, map.Platform(rim, size: new(6, 9)).Center);
+            var bastion = map.Platform(rim, size: new(6, 9));
+            map.Wall(bastion.At(0, -3.2f), length: 4.6f);
+            map.Enemy(Enemies.Turret, bastion.Center);
             map.Centrepiece(ring.Center + new Vector3(side * 14, -1, 14));
         }
         map.Exit(map.Gate(ring.North, map.Enemy(Enemies.Fortress, ring.At(0, 8))).North);
