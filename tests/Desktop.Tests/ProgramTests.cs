@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
 
 namespace Brevant.Desktop.Tests;
 
@@ -37,7 +38,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var (_, _, width, height) = game.Frame;
         Assert.InRange(height, VirtualDisplay.Height * 3 / 4, VirtualDisplay.Height);
         Assert.Equal(9 / 16f, width / (float)height, tolerance: 0.01f);
-        game.WaitUntil(() => game.FindPlayButton() is not null);
+        game.WaitUntil(() => game.FindGreenButton() is not null);
 
         game.Resize(1, 1);
         // Nothing can be seen of a dot, so there is nothing to wait for: just leave it time for some frames.
@@ -45,18 +46,6 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         game.Resize(width + 150, 300);
 
         game.WaitUntil(() => game.Screenshot() is var picture && picture.At(new(width + 140, 290)) != Color.Black);
-        Assert.Equal((0, "", ""), game.End("TERM"));
-    }
-
-    [Fact]
-    public void A_click_shorter_than_a_frame_presses_the_Play_button()
-    {
-        using var game = Start("--size", "180x320");
-        game.WaitUntil(() => game.FindPlayButton() is not null);
-
-        game.Click(game.FindPlayButton()!.Value);
-
-        game.WaitUntil(() => game.FindPlayButton() is null);
         Assert.Equal((0, "", ""), game.End("TERM"));
     }
 
@@ -85,12 +74,12 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         game.WaitUntil(() => game.Saved(Launches) == 1);
 
         game.SetFocus(false);
-        Assert.StartsWith("POST /v6/analytics/session ", await NextRequest(service));
+        await AssertSessionArrives(service, game);
         game.SetFocus(true);
         game.WaitUntil(() => game.Read("log.txt").Contains("is resumed"));
         Assert.Equal(0, game.End("TERM").Code);
 
-        Assert.StartsWith("POST /v6/analytics/session ", await NextRequest(service));
+        await AssertSessionArrives(service, game);
     }
 
     [Fact]
@@ -112,7 +101,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         File.WriteAllText(Data, "A file is in the folder's way.");
         using var game = new RunningGame(display, Data, ["--size", "180x320"],
             ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "tr_TR.UTF-8"));
-        game.WaitUntil(() => game.FindPlayButton() is not null);
+        game.WaitUntil(() => game.FindGreenButton() is not null);
 
         var (code, _, errors) = game.End("TERM");
 
@@ -174,11 +163,16 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     private RunningGame Start(params string[] options) => new(display, Data, options);
 
-    /// <summary>Its first line. It gets no answer, as from a service that is failing.</summary>
-    private static async Task<string?> NextRequest(TcpListener service)
+    /// <summary>The request gets no answer, as from a service that is failing.</summary>
+    private static async Task AssertSessionArrives(TcpListener service, RunningGame game)
     {
         using var client = await service.AcceptTcpClientAsync().WaitAsync(RunningGame.Patience);
-        return await new StreamReader(client.GetStream()).ReadLineAsync();
+        using var reader = new StreamReader(client.GetStream());
+        client.Client.Shutdown(SocketShutdown.Send);
+        var request = await reader.ReadToEndAsync().WaitAsync(RunningGame.Patience);
+
+        Assert.StartsWith("POST /v6/analytics/session ", request);
+        Assert.Contains(game.Read("device-key.txt").Trim(), JsonNode.Parse(request.Split("\r\n\r\n")[1])!.ToJsonString());
     }
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -13,6 +13,16 @@ internal static class Pictures
             return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
         }
 
+        /// <summary>The middle of the bright green between two heights, if there is enough. All are shares of the picture.</summary>
+        public Vector2? FindGreen(float bottom, float top, float leastShare)
+        {
+            var (width, height) = (picture.Width, picture.Height);
+            var green = Enumerable.Range(width * (int)(height * bottom), width * (int)(height * (top - bottom)))
+                .Select(i => new Vector2(i % width, i / width))
+                .Where(point => picture.At(point) is var color && color.G > MathF.Max(color.R, color.B) + 0.25f).ToList();
+            return green.Count > width * height * leastShare ? green.Aggregate(Vector2.Add) / green.Count : null;
+        }
+
         public int CountColors() => MemoryMarshal.Cast<byte, int>(picture.Pixels).ToArray().Distinct().Count();
     }
 

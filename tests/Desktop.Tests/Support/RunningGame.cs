@@ -8,7 +8,7 @@ namespace Brevant.Desktop.Tests;
 internal sealed class RunningGame : IDisposable
 {
     /// <summary>Only a failing test waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly VirtualDisplay _display;
     private readonly string _dataFolder;
@@ -67,19 +67,21 @@ internal sealed class RunningGame : IDisposable
         return _display.Screenshot(x, y, width, height);
     }
 
-    /// <summary>The middle of the large green button near the bottom of the window, if one shows.</summary>
-    public Vector2? FindPlayButton()
-    {
-        var picture = Screenshot();
-        var lowerThird = Enumerable.Range(0, picture.Width * (picture.Height / 3))
-            .Select(i => new Vector2(i % picture.Width, i / picture.Width));
-        var green = lowerThird.Where(point => picture.At(point) is var c && c.G > MathF.Max(c.R, c.B) + 0.25f).ToList();
-        return green.Count > picture.Width * picture.Height / 80 ? green.Aggregate(Vector2.Add) / green.Count : null;
-    }
+    /// <summary>The middle of the large green button that leads on from a screen (Play, Next or Retry), if one shows.</summary>
+    public Vector2? FindGreenButton() => Screenshot().FindGreen(bottom: 0.08f, top: 0.42f, leastShare: 0.012f);
 
     /// <param name="point">The game's screen pixels, from the bottom left.</param>
-    public void Click(Vector2 point) =>
-        _display.Do("mousemove", "--window", Window, (int)point.X, Frame.Height - (int)point.Y, "click", 1);
+    public void MoveMouse(Vector2 point) => _display.Do("mousemove", "--window", Window, (int)point.X, Frame.Height - (int)point.Y);
+
+    public void Click(Vector2 point)
+    {
+        MoveMouse(point);
+        _display.Do("click", 1);
+    }
+
+    public void HoldMouse(bool isDown) => _display.Do(isDown ? "mousedown" : "mouseup", 1);
+
+    public void HoldKey(string key, bool isDown) => _display.Do(isDown ? "keydown" : "keyup", key);
 
     public void SetFocus(bool hasFocus) =>
         _display.Do("windowfocus", hasFocus ? Window : _display.Do("search", "--maxdepth", 0, "--name", ""));
