@@ -106,8 +106,10 @@ public sealed class UiControlTests : IDisposable
         var box = _stage.Box(0, 0, 200, 100).Object;
         var input = box.Add(new UiInputField { Label = box.Add(new UiText()), IsMasked = true, Text = "old" });
 
-        Hands.Type("early");
-        Assert.Equal("old", input.Text);
+        Hands.Type("er");
+        Hands.Tap(Key.Enter);
+        Hands.Type("unheard");
+        Assert.Equal("older", input.Text);
         Hands.Type(input, "sé\t😀");
         Hands.Tap(Key.Backspace);
         Hands.Tap(new Vector2(900));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brevant.Engine;
 
-/// <summary>One line of text, typed at its end from a press on the field until Enter or a press elsewhere.</summary>
+/// <summary>One line of text, typed at its end from when it appears or is pressed until Enter or a press elsewhere.</summary>
 public sealed class UiInputField : UiControl
 {
     private const int MostLetters = 256;
@@ -38,7 +38,11 @@ public sealed class UiInputField : UiControl
 
     public bool HasFocus => World.Ui.Focus == this;
 
-    protected override void OnEnable() => ShowText();
+    protected override void OnEnable()
+    {
+        World.Ui.Focus = this;
+        ShowText();
+    }
 
     protected override void OnFrame()
     {
