@@ -69,6 +69,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens on the world as it is. Before the game boots that is a bare sky, which is kinder than black.</summary>
     public void Show(World world)
     {
+        // A driver may learn of the size chosen above only at a swap, so the first one is spent out of sight.
+        SDL_SyncWindow(_window.Handle);
+        SDL_GL_SwapWindow(_window.Handle);
         SDL_ShowWindow(_window.Handle);
         world.Graphics.ScreenSize = PixelSize;
         Present(world);
