@@ -20,10 +20,9 @@ internal sealed class DesktopPlatform(DeviceInfo device) : IPlatform
     public void OpenLink(string url)
     {
         // The system's opener would as gladly run a local file.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http" or "market"))
-            Log.Warning($"Nothing here opens the link {url}.");
-        else if (!SDL3.SDL_OpenURL(link.AbsoluteUri))
-            Log.Warning($"The link {url} could not be opened: {SDL3.SDL_GetError()}");
+        var isSafe = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "market";
+        if (!isSafe || !SDL3.SDL_OpenURL(link!.AbsoluteUri))
+            Log.Warning($"Nothing on this machine opens the link {url}");
     }
 
     public Task<string?> RequestAdvertisingIdAsync() => Task.FromResult<string?>(null);
