@@ -46,5 +46,5 @@ internal sealed class WalkableFloor
             && decks.Exists(deck => deck is Mechanism && (deck.Center - solid.Position).Flat.Length() < 0.1f);
     }
 
-    public bool Reaches(Vector3 spot, float within = Stride) => _reached.Values.Any(floor => Vector3.Distance(floor, spot) <= within);
+    public bool Reaches(Vector3 spot) => _reached.Values.Any(floor => Vector3.Distance(floor, spot) <= Stride);
 }

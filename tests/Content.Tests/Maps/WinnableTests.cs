@@ -20,7 +20,8 @@ public class WinnableTests
         var guards = map.Object.FindAllInChildren<GuardWatch>().SelectMany(watch => watch.guards);
         var buttons = map.Object.FindAllInChildren<Activator>()
             .Where(button => !beforeJumps.Exists(deck => deck.Covers(button.Position)));
-        SceneObject[] robots = [.. map.respawnPoints, .. wrecks.Select(wreck => wreck.Object), .. guards.Select(guard => guard.Object)];
+        SceneObject[] robots =
+            [.. map.respawnPoints, .. wrecks.Select(wreck => wreck.Object), .. guards.Select(guard => guard.Object)];
         Assert.Empty(from robot in robots where !floor.Reaches(Feet(robot)) select $"{robot.Name} at {robot.Position}");
         Assert.Empty(from button in buttons where !floor.Reaches(button.Position) select button.Position);
     }
