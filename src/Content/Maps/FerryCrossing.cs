@@ -11,11 +11,13 @@ internal static class FerryCrossing
         map.Arrows(dock.At(0, 2.2f));
 
         // Each island is lower than the last, so that a robot that cannot jump cannot tumble back onto one.
-        var first = map.Platform(map.Gap(dock.North, length: 3, rise: -0.5f), size: new(9, 9), shift: 1.5f);
-        var second = map.Platform(map.Gap(first.North, length: 3.5f, rise: -0.5f), size: new(9, 9), shift: -1.5f);
-        var quay = map.Platform(map.Gap(second.North.Shifted(-1), length: 4, rise: -0.5f), size: new(11, 12), shift: -1);
-        map.Arrows(first.At(0, 2));
-        map.Arrows(second.At(-1, 2));
+        var first = map.Platform(map.Gap(dock.North, length: 2.5f, rise: -0.5f), size: new(12, 9), shift: 2);
+        var second = map.Arena(map.Gap(first.North.Shifted(2), length: 3, rise: -0.5f, width: 4.5f), diameter: 11, rails: false);
+        var quay = map.Platform(map.Gap(second.North, length: 3.5f, rise: -0.5f, width: 4.5f), size: new(13, 12), shift: -2);
+        map.Cargo(first.At(-3.6f, 3), yaw: -8);
+        map.Arrows(first.At(2, 2));
+        map.Prop(Props.Crate, quay.At(4.6f, 3.8f));
+        map.Cargo(quay.At(-4.9f, -2.5f), yaw: 100);
         map.Sign(quay.At(0, 2.5f), "FERRY", "Wait, then step on");
 
         var harbour = map.Platform(map.Ferry(quay.North, span: 14, seconds: 2).North, size: new(16, 20), shift: 2);
@@ -23,10 +25,12 @@ internal static class FerryCrossing
         map.Cargo(harbour.At(4.5f, -1), yaw: -20);
         map.Enemy(Enemies.Gunner, harbour.At(-4.5f, 3));
         map.Enemy(Enemies.MissileWalker, harbour.At(0.5f, 4.5f));
-        map.Scatter(Props.LooseCrate, amount: 2, harbour.At(4.5f, -6), force: 2);
+        map.Prop(Props.Barrel, harbour.At(-3.5f, 7));
+        map.Scatter(Props.LooseCrate, amount: 2, harbour.At(4.5f, -6), force: 3);
 
         var pier = map.Walkway(harbour.North.Shifted(2), length: 4, width: 7);
-        var longFerry = map.Ferry(pier.North, span: 31, size: 7, seconds: 6);
+        var longFerry = map.Ferry(pier.North, span: 31, size: 7, seconds: 5.5f);
+        longFerry.Mover.stopTime = 2.5f;
         map.Button(pier.At(0, -0.3f), opens: longFerry);
         var west = map.Platform(center: pier.Center + new Vector3(-7.5f, 0, 15), size: new(5, 6));
         var east = map.Platform(center: pier.Center + new Vector3(7.5f, 0, 22), size: new(5, 6));
@@ -41,8 +45,7 @@ internal static class FerryCrossing
         map.Prop(Props.Barrel, customs.At(-6.5f, 3));
         map.Exit(map.Gate(
             customs.North,
-            map.Enemy(Enemies.Roller, customs.At(0, 2)),
-            map.Enemy(Enemies.Gunner, customs.At(-4, 5)),
+            map.Enemy(Enemies.Roller, customs.At(-3, 4)),
             map.Enemy(Enemies.Turret, customs.At(4.5f, 4.5f))).North);
     });
 }

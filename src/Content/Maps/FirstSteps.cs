@@ -11,7 +11,7 @@ internal static class FirstSteps
         map.Sign(dock.At(0, 2.5f), "RUN", "Drag, or WASD");
 
         var runUp = map.Walkway(dock.North, length: 6, width: 8);
-        map.Sign(runUp.At(0, 0.5f), "JUMP", "Tap its button");
+        map.Sign(runUp.At(0, 0.5f), "JUMP", "Tap the big arrow");
         var hurdle = map.Hurdle(runUp.North, length: 4, width: 8);
 
         var range = map.Platform(hurdle.North, size: new(12, 20));

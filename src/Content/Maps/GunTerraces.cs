@@ -27,16 +27,18 @@ internal static class GunTerraces
         map.Pillar(middle.At(5.5f, -1.5f));
         map.Enemy(Enemies.Flamer, middle.At(0, 5));
         map.Enemy(Enemies.Bomber, middle.At(-4.5f, 6));
-        map.Prop(Props.Crate, middle.At(7.6f, 6.5f));
+        map.Cargo(middle.At(7.6f, 3), yaw: 85);
 
         var high = map.Platform(map.Lift(middle.North.Shifted(3), rise: 3, seconds: 1.5f).North, size: new(16, 14), shift: -3);
         var tower = map.Platform(high.South.Shifted(-3.5f), size: new(5.4f, 4.5f));
         map.Enemy(Enemies.Turret, tower.At(0, -0.7f));
         map.Enemy(Enemies.Roller, high.At(-3, 3));
         var bridge = map.SlidingBridge(high.North, length: 7, seconds: 2.6f);
-        map.Switch(high.At(0, -0.5f), drives: bridge, springsBack: true);
+        map.Switch(high.At(0, 1), drives: bridge, springsBack: true);
+        var outpost = map.Platform(center: bridge.Center + new Vector3(6.8f, 0, 0), size: new(5, 5));
+        map.Enemy(Enemies.Bomber, outpost.Center);
 
-        var summit = map.Arena(map.Walkway(bridge.North, length: 3).North, diameter: 18);
+        var summit = map.Arena(map.Walkway(bridge.North, length: 5).North, diameter: 18);
         map.Wall(summit.At(-4.5f, -2), length: 3, yaw: -30);
         map.Wall(summit.At(4.5f, -2), length: 3, yaw: 30);
         map.Prop(Props.Barrel, summit.At(6.6f, 2.5f));

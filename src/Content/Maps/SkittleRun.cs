@@ -19,29 +19,32 @@ internal static class SkittleRun
         var mill = map.Platform(Lane(practice.North, length: 8).North, size: new(16, 19), shift: 3);
         map.Sweeper(mill.At(-3.2f, -3.6f), reach: 3.8f);
         map.Sweeper(mill.At(3.2f, 3.6f), reach: 3.8f, secondsPerTurn: -4);
-        map.Prop(Props.Crate, mill.At(6, -7.3f));
-        map.Enemy(Enemies.Roller, mill.At(-4, 6.5f));
 
-        // The split: barrels down the one lane, a saw across the other.
-        var left = map.Ramp(mill.North.Shifted(-4), length: 12, rise: -3, width: 5.5f);
-        var right = map.Ramp(mill.North.Shifted(4), length: 12, rise: -3, width: 5.5f);
-        map.Arrows(left.At(0, -3));
-        map.Arrows(right.At(0, -3));
+        // Two lanes, with a bomber at the foot of each. The barrels go up long before a ball gets to them.
+        var left = Lane(mill.North.Shifted(-4), length: 12);
+        Lane(mill.North.Shifted(4), length: 12);
         var split = map.Platform(left.North, size: new(16, 13), shift: 4);
-        map.Sweeper(split.At(0, -0.5f), reach: 3, secondsPerTurn: 3);
-        map.Skittles(split.At(-4.8f, -4.5f), rows: 2);
-        map.Skittles(split.At(4.8f, -4.5f), rows: 2);
-        map.Enemy(Enemies.Bomber, split.At(-4.5f, 2.5f));
-        map.Enemy(Enemies.Bomber, split.At(4.5f, 2.5f));
-        map.Prop(Props.Barrel, split.At(-6.3f, 4.6f));
-        map.Prop(Props.Barrel, split.At(6.3f, 4.6f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            map.Skittles(split.At(side * 4, -4.8f), rows: 2);
+            map.Prop(Props.Barrel, split.At(side * 1.3f, -3.5f));
+            map.Enemy(Enemies.Bomber, split.At(side * 4, 2));
+        }
 
-        var pinDeck = map.Platform(Lane(split.North, length: 15).North, size: new(13, 17));
-        map.Skittles(pinDeck.At(0, -6.5f), rows: 3);
-        map.Prop(Props.Barrel, pinDeck.At(-4.9f, 6.6f));
-        map.Prop(Props.Barrel, pinDeck.At(4.9f, 6.6f));
-        (float X, float Z)[] pins = [(0, -0.5f), (-1.3f, 1.7f), (1.3f, 1.7f), (-2.6f, 3.9f), (0, 3.9f), (2.6f, 3.9f)];
-        map.Exit(map.Gate(pinDeck.North, [.. pins.Select(pin => map.Enemy(Enemies.Gunner, pinDeck.At(pin.X, pin.Z)))]).North);
+        // No way round these saws: each has to be followed through. A spare ball waits beyond them.
+        var gauntlet = map.Platform(Lane(split.North.Shifted(-3), length: 8).North, size: new(10, 30));
+        map.Sweeper(gauntlet.At(0, -9.5f), reach: 4.2f, secondsPerTurn: 3.6f);
+        map.Sweeper(gauntlet.At(0, 0), reach: 4.2f, secondsPerTurn: -3);
+        map.Enemy(Enemies.Roller, gauntlet.At(0, 12));
+
+        var pinDeck = map.Platform(Lane(gauntlet.North, length: 15).North, size: new(13, 18));
+        map.Skittles(pinDeck.At(0, -7.5f), rows: 3);
+        (float X, float Z)[] pins = [(0, -1), (-1.3f, 1), (1.3f, 1), (-2.6f, 3), (0, 3), (2.6f, 3)];
+        map.Exit(map.Gate(pinDeck.North,
+        [
+            .. pins.Select(pin => map.Enemy(Enemies.Gunner, pinDeck.At(pin.X, pin.Z))),
+            map.Enemy(Enemies.MissileWalker, pinDeck.At(0, 6)),
+        ]).North);
 
         Deck Lane(Edge from, float length)
         {

@@ -15,6 +15,8 @@ internal static class TitansAnvil
         var guardroom = map.Platform(steps.North, size: new(16, 17));
         map.Wall(guardroom.At(-4.5f, -2), length: 3.5f);
         map.Wall(guardroom.At(4.5f, -2), length: 3.5f);
+        map.Cargo(guardroom.At(-6.4f, -6), yaw: 80);
+        map.Prop(Props.Barrel, guardroom.At(6.2f, 6.6f));
         var gate = map.Gate(
             guardroom.North,
             map.Enemy(Enemies.MissileWalker, guardroom.At(-3, 5.5f)),
@@ -27,10 +29,10 @@ internal static class TitansAnvil
         var anvil = map.Arena(landing.North, diameter: 28);
         foreach (var side in (float[])[-1, 1])
         {
-            map.Pillar(anvil.At(side * 5, -5.5f));
-            map.HotFloor(anvil.At(side * 11.2f, 0), size: new(2.4f, 8));
-            map.Enemy(Enemies.Turret, anvil.At(side * 7.5f, 7.5f));
-            map.Centrepiece(anvil.Center + new Vector3(side * 14, -1, 14));
+            map.Pillar(anvil.At(side * 4.5f, -6.5f));
+            map.HotFloor(anvil.At(side * 6.5f, 7), size: new(4, 4));
+            map.Enemy(Enemies.Turret, anvil.At(side * 7.5f, 0));
+            map.Centrepiece(anvil.Center + new Vector3(side * 13.5f, -1, 13.5f));
         }
         map.Exit(map.Gate(anvil.North, map.Enemy(Enemies.Titan, anvil.At(0, 6))).North);
     });

@@ -61,16 +61,19 @@ public static class Props
     /// <summary>Good for nothing but to be sent flying.</summary>
     public static Template<RigidBody> Skittle { get; } = new("Skittle", root =>
     {
-        root.Layer = Layers.Clutter;
-        root.Add(new MeshRenderer(Pin, Materials.Toy));
-        root.Add(new BoxCollider { Size = new(0.5f, 1.55f, 0.5f), Center = Vector3.Up * 0.775f });
-        root.Add(new Toppling());
-        return root.Add(new RigidBody { Mass = 0.3f, Bounciness = 0.4f, AngularDrag = 0.5f });
+        // A body turns about its own origin. With that at its foot it would always stand up again.
+        var middle = root.AddChild("Body", Vector3.Up * 0.8f);
+        middle.Layer = Layers.Clutter;
+        middle.AddChild("Model", Vector3.Down * 0.8f).Add(new MeshRenderer(Pin, Materials.Toy));
+        middle.Add(new BoxCollider { Size = new(0.5f, 1.6f, 0.5f) });
+        middle.Add(new Toppling());
+        return middle.Add(new RigidBody { Mass = 0.3f, Bounciness = 0.4f, AngularDrag = 0.5f });
     });
 
     private static ADamageable BuildCrate(SceneObject root)
     {
-        AddBody(root, Chest, new(1.35f));
+        // Taller than wide, so that loose ones that start in one place part sideways rather than in a stack.
+        AddBody(root, Chest, new(1.3f, 1.4f, 1.3f));
         var purse = root.Add(new CoinGenerator());
         var crate = root.Add(new Breakable { baseHps = 1 });
         crate.onKilled.Listen(crate, () =>

@@ -187,6 +187,63 @@ public class MapBuilderTests
     }
 
     [Theory]
+    [InlineData(0, Game.States.Win)]
+    [InlineData(4, Game.States.Lose)]
+    public void A_bridge_that_springs_back_waits_for_the_slowest_host_but_not_for_a_dawdler(float delay, Game.States state)
+    {
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            var bridge = map.SlidingBridge(dock.North, length: 8, seconds: 1);
+            map.Switch(dock.At(0, -3), drives: bridge, springsBack: true);
+            map.Exit(bridge.North);
+        });
+        game.Possess(Enemies.MissileWalker);
+
+        // Stepping on again calls off the first countdown.
+        foreach (var z in (float[])[-3, 1, -3, -3])
+            Visit(game, x: 0, z);
+        game.Hands.Hold(Key.W, seconds: 0.6f);
+        game.Run(delay);
+        game.Hands.Hold(Key.W, seconds: 10);
+
+        Assert.Equal(state, game.Game.state);
+    }
+
+    [Fact]
+    public void Nobody_respawns_on_an_outpost_that_no_way_leads_off()
+    {
+        Deck outpost = null!;
+        using var game = Play(map =>
+        {
+            map.Exit(Dock(map).North);
+            outpost = map.Platform(center: new(14, 0, 0), size: new(6));
+        });
+
+        Assert.DoesNotContain(game.Game.map.respawnPoints, point => outpost.Covers(point.Position));
+    }
+
+    [Fact]
+    public void Skittles_stand_until_a_robot_runs_through_them_and_then_stay_down()
+    {
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            map.Skittles(dock.At(0, 2.5f), rows: 2);
+            map.Exit(dock.South);
+        });
+        var skittles = game.Game.map.Object.FindAllInChildren<RigidBody>().FindAll(body => body.Object.Layer == Layers.Clutter);
+        int Standing() => skittles.Count(skittle => skittle.Object.Up.Y > 0.9f);
+
+        game.Run(2);
+        Assert.Equal(3, Standing());
+
+        game.Hands.Hold(Key.W, seconds: 1);
+        game.Run(4);
+        Assert.InRange(Standing(), 0, 1);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_shuttle_carries_the_hero_to_the_far_side_however_often_its_button_is_pressed(bool isLift)

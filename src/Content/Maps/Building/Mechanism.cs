@@ -11,6 +11,9 @@ public class Mechanism : Deck
 
     public MovingObject Mover { get; internal set; } = null!;
 
+    /// <summary>Whether its buttons, or the fall of its guards, have set it going for good.</summary>
+    public bool IsOpened { get; internal set; }
+
     internal Signal Opened { get; } = new();
 
     /// <summary>Null until a button is wired to it.</summary>

@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>Sunset over the smelters: pale iron, verdigris and brass, and molten metal glowing through every crack.</summary>
+/// <summary>Sunset over the smelters: pale iron, verdigris and brass, and molten metal. On a floor, only what burns glows.</summary>
 internal sealed class FoundryTheme : Theme
 {
     private static readonly Color Brick = Color.Hex(0xC2767A);
@@ -33,7 +33,7 @@ internal sealed class FoundryTheme : Theme
     internal override void Inlay(MeshBuilder mesh, RandomSource random)
     {
         if (random.Value() < 0.45f)
-            Grate(mesh, Molten, glow: 0.7f);
+            Grate(mesh, Hull);
         else
             mesh.Paint(Floor.Shaded(1.15f)).Mirrored(side => side.Within(new(0.55f, 0, 0), rivets => rivets
                 .Row(2, new(0, 0, 0.9f), rivet => rivet.Dome(0.13f, 0.06f, sides: 6))));
@@ -45,7 +45,12 @@ internal sealed class FoundryTheme : Theme
         .Paint(Hull, below: Cloud.Base)
         .Lathe([new(5, -10), new(3.6f, -5), new(3.3f, -1), new(3.7f, -0.8f), new(3.7f, 0)], sides: 14)
         .Paint(Brick).Ring(2.9f, 3.7f, sides: 14)
-        .Glow(Molten).Ring(0, 2.9f, sides: 14);
+        .Paint(Trim).Torus(3.65f, 0.2f, sides: 14, tubeSides: 4)
+        .Glow(Color.Hex(0xF2803C)).Ring(2.45f, 2.9f, sides: 14)
+        .Glow(Molten).Ring(0, 2.45f, sides: 14)
+        .Glow(Color.Hex(0xFFEDB0), below: Molten)
+        .Dome(0.7f, 0.45f, new(-0.8f, 0, 0.6f), sides: 8).Dome(0.45f, 0.3f, new(1.1f, 0, 0.2f), sides: 8)
+        .Dome(0.3f, 0.2f, new(0.1f, 0, -1.3f), sides: 6);
 
     private MeshBuilder Chimneys()
     {

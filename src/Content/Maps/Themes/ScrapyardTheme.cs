@@ -30,7 +30,7 @@ internal sealed class ScrapyardTheme : Theme
     {
         if (random.Value() < 0.4f)
         {
-            Grate(mesh, Floor.Shaded(0.5f), glow: 0);
+            Grate(mesh, Floor.Shaded(0.5f));
             return;
         }
         var patch = Color.Lerp(Floor, random.Pick([Rust, Mint, Palette.Steel]), 0.5f);

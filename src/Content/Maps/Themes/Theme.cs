@@ -49,9 +49,9 @@ public abstract class Theme
     private protected static Vector2[] Moved(Vector2[] shape, float x, float y) =>
         Array.ConvertAll(shape, corner => corner + new Vector2(x, y));
 
-    /// <summary>A slotted drain cover, with the given paint shining up through the slots.</summary>
-    private protected void Grate(MeshBuilder mesh, Color slots, float glow) => mesh
+    /// <summary>A slotted drain cover, with the given paint showing through the slots.</summary>
+    private protected void Grate(MeshBuilder mesh, Color slots) => mesh
         .Paint(Floor.Shaded(0.8f)).Decal(Outline.Rounded(1.3f, 1.2f, 0.2f, steps: 2))
-        .Glow(slots, glow)
+        .Paint(slots)
         .Row(4, new(0.27f, 0, 0), slot => slot.Decal(Outline.Rectangle(0.13f, 0.85f), new(0, 0.01f, 0)));
 }

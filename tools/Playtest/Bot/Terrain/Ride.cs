@@ -26,7 +26,8 @@ internal sealed class Ride(Vector3 near, Vector3 far, MovingDeck shuttle) : Cros
 
     public override void Look(float now)
     {
-        if (!IsBerthedAt(Near) && !IsBerthedAt(Far))
+        var hasJustStarted = !_isRunning && shuttle.IsOpened;
+        if (hasJustStarted || (!IsBerthedAt(Near) && !IsBerthedAt(Far)))
             (_isRunning, _lastUnderWay) = (true, now);
     }
 
