@@ -36,16 +36,17 @@ internal static class GunTerraces
         var bridge = map.SlidingBridge(high.North, length: 7, seconds: 2.6f);
         map.Switch(high.At(0, 1), drives: bridge, springsBack: true);
         var outpost = map.Platform(center: bridge.Center + new Vector3(6.8f, 0, 0), size: new(5, 5));
-        map.Enemy(Enemies.Bomber, outpost.Center);
+        map.Enemy(Enemies.Gunner, outpost.Center);
 
+        // Nothing here sees as far as the bridge, so nobody is tempted to stop on it and fight.
         var summit = map.Arena(map.Walkway(bridge.North, length: 5).North, diameter: 18);
         map.Wall(summit.At(-4.5f, -2), length: 3, yaw: -30);
         map.Wall(summit.At(4.5f, -2), length: 3, yaw: 30);
         map.Prop(Props.Barrel, summit.At(6.6f, 2.5f));
         map.Exit(map.Gate(
             summit.North,
-            map.Enemy(Enemies.Turret, summit.At(0, -2.5f)),
-            map.Enemy(Enemies.MissileWalker, summit.At(-3.5f, 5)),
+            map.Enemy(Enemies.Turret, summit.At(0, 1.5f)),
+            map.Enemy(Enemies.MissileWalker, summit.At(-3.5f, 5.5f)),
             map.Enemy(Enemies.Gunner, summit.At(3.5f, 5))).North);
     });
 }

@@ -76,6 +76,7 @@ internal sealed class Attempt
         || _fighter.TryFight()
         || _explorer.TryAdvance()
         || _fighter.TryHunt()
+        || _explorer.TryAwaitMachinery()
         || _explorer.TryOldSwitch()
         || _fighter.TrySnipe();
 

@@ -30,22 +30,29 @@ internal sealed class Explorer
         }
     }
 
+    private float StillFor => _pilot.Now - _machinery.Since;
+
     public bool TryAdvance()
     {
         if (_ground.MachineryPose != _machinery.Pose)
             _machinery = (_ground.MachineryPose, _pilot.Now);
-        var stillFor = _pilot.Now - _machinery.Since;
 
-        if (_heldSwitch is { } held && stillFor < SecondsOnIdleSwitch)
+        if (_heldSwitch is { } held && StillFor < SecondsOnIdleSwitch)
             _traveller.GoTo(held.Position, "hold the switch");
         else if (_traveller.CanReach(_exit))
             _traveller.GoTo(_exit, "go to the exit");
         else if (NextButton() is { } button)
             _traveller.GoTo(button.Position, $"press button {_buttons.IndexOf(button) + 1}");
-        else if (stillFor < SecondsToSeeEffect)
-            _traveller.Stay("wait for the way to open");
         else
             return false;
+        return true;
+    }
+
+    public bool TryAwaitMachinery()
+    {
+        if (StillFor >= SecondsToSeeEffect)
+            return false;
+        _traveller.Stay("wait for the way to open");
         return true;
     }
 

@@ -4,7 +4,7 @@ namespace Brevant.Content;
 public sealed partial class MapBuilder
 {
     private const float SlowestRun = 5.5f;
-    private const float SecondsToSetOff = 0.5f;
+    private const float SecondsToSetOff = 0.8f;
 
     private readonly List<(Vector3 From, Edge To, Sigil Sigil)> _cables = [];
     private int _sigilsUsed;
