@@ -15,7 +15,7 @@ internal static class TurretAlley
         var alley = map.Platform(approach.North, size: new(11, 20));
         map.Wall(alley.At(-3.4f, -4.5f), length: 3.2f);
         map.Wall(alley.At(3.4f, 0.5f), length: 3.2f);
-        map.Sign(alley.At(0, 3.6f), "TURRET", "Steer it to fire");
+        map.Sign(alley.At(0, 4.3f), "TURRET", "Steer it to fire");
         map.Enemy(Enemies.Turret, alley.At(0, 7));
         map.Prop(Props.Barrel, alley.At(-3.6f, 7.5f));
 

@@ -52,5 +52,6 @@ internal static class CueSounds
 
     /// <summary>A skittle that is struck, and rattles against its neighbours.</summary>
     public static Waveform Clack() =>
-        Thump(0.07f, 760, 480) + Tap(0.05f, 1400) + Scatter(0.18f, 4, 2, static pick => Tap(0.05f, 800 + 700 * pick)).After(0.05f) * 0.6f;
+        Thump(0.07f, 760, 480) + Tap(0.05f, 1400)
+        + Scatter(0.18f, 4, 2, static pick => Tap(0.05f, 800 + 700 * pick)).After(0.05f) * 0.6f;
 }
