@@ -10,7 +10,8 @@ public static class Props
     private static readonly Color Wood = Color.Hex(0xD99A4E);
 
     private static readonly Mesh Drum = new MeshBuilder()
-        .Paint(Palette.EnemyRed, below: Palette.EnemyRed.Shaded(0.75f)).Cylinder(0.62f, 1.5f, at: new(0, 0.75f, 0), bevel: 0.08f, sides: 14)
+        .Paint(Palette.EnemyRed, below: Palette.EnemyRed.Shaded(0.75f))
+        .Cylinder(0.62f, 1.5f, at: new(0, 0.75f, 0), bevel: 0.08f, sides: 14)
         .Paint(Palette.DarkSteel).Within(new(0, 0.75f, 0), drum => drum.Row(2, new(0, 1.3f, 0), hoop => hoop.Torus(0.61f, 0.07f)))
         .Glow(Palette.Gold, 0.5f).Cylinder(0.635f, 0.42f, at: new(0, 0.78f, 0), sides: 14)
         .Paint(Palette.Ink).Around(4, side => side.Extrude(Outline.Chevron(0.42f, 0.3f, 0.14f), 0.06f, at: new(0, 0.78f, 0.62f)))
@@ -45,7 +46,8 @@ public static class Props
             explosionDamage = BlastDamage,
             damageInflictedLayers = LayerMask.Of(Layers.Enemy, Layers.Player, Layers.Prop),
         });
-        barrel.onKilled.Listen(barrel, () => Effects.Explosion.Instantiate(root.Position + Vector3.Up * 0.8f).LocalScale *= BlastRadius * 0.8f);
+        barrel.onKilled.Listen(barrel, () =>
+            Effects.Explosion.Instantiate(root.Position + Vector3.Up * 0.8f).LocalScale *= BlastRadius * 0.8f);
         return barrel;
     });
 

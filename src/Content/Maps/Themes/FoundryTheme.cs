@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>Sunset over the smelters: pale iron, verdigris and brass, and molten metal. On a floor, only what burns glows.</summary>
+/// <summary>Sunset over the smelters: pale iron, verdigris, brass and molten metal. On a floor, only what burns glows.</summary>
 internal sealed class FoundryTheme : Theme
 {
     private static readonly Color Brick = Color.Hex(0xC2767A);
