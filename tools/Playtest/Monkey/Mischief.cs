@@ -14,13 +14,21 @@ internal sealed class Mischief(TestGame game, RandomSource random, Watchdog watc
 
     private World World => game.World;
 
-    public void Move()
+    /// <summary>A frenzy makes ten times the moves, a frame apart: most faults hide where one thing ends as another begins.</summary>
+    public void Hammer(int moves)
     {
-        do
-            Input();
-        while (OneIn(3));
-        Wait();
-        watchdog.Check();
+        var isFrenzy = OneIn(2);
+        for (var movesLeft = isFrenzy ? 10 * moves : moves; movesLeft > 0; movesLeft--)
+        {
+            do
+                Input();
+            while (OneIn(3));
+            if (isFrenzy && !OneIn(20))
+                game.RunFrames();
+            else
+                Wait();
+            watchdog.Check();
+        }
     }
 
     /// <summary>Runs and jumps blindly: into walls, over rails, off ferries, and at any wreck on the way.</summary>

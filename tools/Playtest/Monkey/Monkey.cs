@@ -48,7 +48,7 @@ public sealed class Monkey(int seed)
         switch (_random.Range(0, 100))
         {
             case < 35:
-                Hammer(moves: _random.Range(5, 60));
+                _mischief.Hammer(moves: _random.Range(5, 60));
                 break;
             case < 50:
                 EnterLevel();
@@ -56,7 +56,7 @@ public sealed class Monkey(int seed)
                 break;
             case < 85:
                 LetTheBotPlay();
-                Hammer(moves: _random.Range(1, 12));
+                _mischief.Hammer(moves: _random.Range(1, 12));
                 break;
             case < 93:
                 GoHome();
@@ -69,12 +69,6 @@ public sealed class Monkey(int seed)
                 Launch(Saves.Any(_random), _game.Platform);
                 break;
         }
-    }
-
-    private void Hammer(int moves)
-    {
-        for (var move = 0; move < moves; move++)
-            _mischief.Move();
     }
 
     private void EnterLevel()
