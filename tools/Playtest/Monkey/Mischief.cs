@@ -7,14 +7,15 @@ internal sealed class Mischief(TestGame game, RandomSource random, Watchdog watc
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Texts = ["7", "-1,5", " ", "İı", "{0}", "\"\\", "🤖", new('W', 300)];
-    private static readonly Vector2[] Sizes = [new(1, 1), new(1, 900), new(900, 1), new(90, 160), new(1600, 720), new(2160, 3840)];
+    private static readonly Vector2[] Sizes =
+        [new(1, 1), new(1, 900), new(900, 1), new(90, 160), new(1600, 720), new(2160, 3840)];
 
     private readonly Vector2 _usualSize = game.World.Graphics.ScreenSize;
     private readonly Dictionary<int, Vector2> _fingersDown = [];
 
     private World World => game.World;
 
-    /// <summary>A frenzy makes ten times the moves, a frame apart: most faults hide where one thing ends as another begins.</summary>
+    /// <summary>A frenzy makes ten times the moves, a frame apart: faults hide where one thing ends as another begins.</summary>
     public void Hammer(int moves)
     {
         var isFrenzy = OneIn(2);

@@ -10,7 +10,8 @@ internal static class Moments
         ("robot_swapped", (game, first) => game.Player.currentPlayerRobot != first),
         ("hurt", (game, _) => game.Player.currentPlayerRobot is { } robot && robot.hps < robot.baseHps / 2),
         ("dying", (game, _) => game.Player.currentPlayerRobot is { isAlive: false }),
-        ("boss_fight", (game, _) => game.Game.map is BossMap && game.Player.currentPlayerRobot?.targetDetector.currentTarget is not null),
+        ("boss_fight", (game, _) =>
+            game.Game.map is BossMap && game.Player.currentPlayerRobot?.targetDetector.currentTarget is not null),
         ("elevator", (game, _) => game.Player.currentPlayerRobot is { isAlive: true, TakesInput: false }),
         ("result", (game, _) => !game.Game.IsPlaying),
     ];

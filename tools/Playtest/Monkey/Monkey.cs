@@ -117,7 +117,7 @@ public sealed class Monkey(int seed)
             _game.World.Quit();
         Launch(Saves.Reread(_game.Storage), _game.Platform);
         GameFault.Unless(_game.Data.GetLevel() >= level, $"Level {level} was reached, and the save has {_game.Data.GetLevel()}.");
-        GameFault.Unless(isKill || CoinModule.Total() == coins, $"There were {coins} coins, and the save has {CoinModule.Total()}.");
+        GameFault.Unless(isKill || CoinModule.Total() == coins, $"Of {coins} coins, the save has {CoinModule.Total()}.");
     }
 
     private void Launch(MemoryStorage save, TestPlatform platform)

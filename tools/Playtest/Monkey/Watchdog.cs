@@ -1,6 +1,6 @@
 namespace Brevant.Playtest;
 
-/// <summary>Looks at one launch of the game from time to time, and throws a <see cref="GameFault"/> at what must never be.</summary>
+/// <summary>Looks at one launch from time to time, and throws a <see cref="GameFault"/> at what must never be.</summary>
 public sealed class Watchdog(TestGame game)
 {
     private const float SecondsToSave = 1.1f;
@@ -31,7 +31,7 @@ public sealed class Watchdog(TestGame game)
         Tolerate(isLoading && Clock.Scale == 1, seconds: 10, "The loading screen stays.");
 
         var isRunning = !isLoading && Clock.Scale == 1 && game.Game.state is Game.States.Home or Game.States.Playing;
-        Tolerate(isRunning && game.Player.currentPlayerRobot is not { TakesInput: true }, seconds: 8, "There is no robot to drive.");
+        Tolerate(isRunning && game.Player.currentPlayerRobot is not { TakesInput: true }, seconds: 8, "There is no robot.");
         Tolerate(isRunning && game.World.Scenes.FindAll<Map>().Count != 1, seconds: 1, "There is not exactly one map.");
         GameFault.Unless(game.Player.Object.FindAllInChildren<PlayerRobot>().Count <= 1, "The player has two robots.");
         if (!isLoading)

@@ -15,7 +15,8 @@ internal static class WayHome
             if (game.Hands.CanReach(game.Home.bPlay) || game.Hands.CanReach(game.Home.bonusMenu.bNoThanks))
                 return;
             var buttons = ButtonsInReach(game);
-            if (Exits.SelectMany(name => buttons.Where(button => button.Object.Name.StartsWith(name))).FirstOrDefault() is { } exit)
+            var exits = Exits.SelectMany(name => buttons.Where(button => button.Object.Name.StartsWith(name)));
+            if (exits.FirstOrDefault() is { } exit)
             {
                 note($"leave by {exit.Object}");
                 game.Hands.Tap(exit);

@@ -14,7 +14,7 @@ internal static class MonkeyVerb
                 given.AddError("--minutes is above 0 and at most 6000.");
         });
 
-        var verb = new Command("monkey", "Random input, pauses, resizes and restarts, with a watch for faults.") { seed, minutes };
+        var verb = new Command("monkey", "Looks for faults with random input, pauses, resizes and restarts.") { seed, minutes };
         verb.SetAction(given =>
         {
             var report = new Monkey(given.GetValue(seed)).Run(given.GetValue(minutes));
