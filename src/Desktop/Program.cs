@@ -6,6 +6,8 @@ namespace Brevant.Desktop;
 
 internal static class Program
 {
+    public const string MapLoadedLine = "A map is loaded.";
+
     private const string Title = "Scrap Hopper";
 
     private static int Main(string[] arguments)
@@ -56,6 +58,7 @@ internal static class Program
             ServiceUrl = asked.ServiceUrl?.AbsoluteUri,
             WriteJournalLine = folder.Services.Append,
         });
+        SceneLoader.OnLoadComplete.Listen(world, static () => Log.Info(MapLoadedLine));
 
         new GameLoop(window, world, signals).Run();
         world.Quit();

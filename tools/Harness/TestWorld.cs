@@ -21,6 +21,11 @@ public class TestWorld : IDisposable
         World = new World(Platform, Storage, random ?? new RandomSource(1));
     }
 
+    /// <summary>With <see cref="FrameEnded"/>, it brackets the world's own work and none of the caller's.</summary>
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
+
     public World World { get; }
     public MemoryStorage Storage { get; }
     public TestPlatform Platform { get; }
@@ -48,7 +53,9 @@ public class TestWorld : IDisposable
     public virtual void RunFrame(float realSeconds)
     {
         Platform.UtcNow += TimeSpan.FromSeconds(realSeconds);
+        FrameBeginning?.Invoke();
         World.RunFrame(realSeconds);
+        FrameEnded?.Invoke();
         ThrowOnUnclaimedErrors();
     }
 

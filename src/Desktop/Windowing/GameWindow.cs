@@ -32,6 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl => _window.Gl;
 
+    /// <summary>Of the frame presented last.</summary>
+    public RenderStats Stats => _renderer.Stats;
+
     public Vector2 PixelSize
     {
         get
