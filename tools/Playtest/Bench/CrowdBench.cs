@@ -1,10 +1,9 @@
 namespace Brevant.Playtest;
 
-/// <summary>A frame with no window and a crowd of enemies, all after a hero who runs to and fro, shoots, and cannot fall.</summary>
+/// <summary>A frame with no window and a crowd of enemies, all after a hero who runs to and fro and shoots. Wounds heal at once.</summary>
 internal static class CrowdBench
 {
     private const int WarmUpSeconds = 6, MeasuredSeconds = 10;
-    private const float Unkillable = 1e6f;
 
     private static readonly Template<Enemy>[] Kinds =
         [Enemies.Gunner, Enemies.Roller, Enemies.Bomber, Enemies.MissileWalker, Enemies.Flamer, Enemies.Turret];
@@ -40,12 +39,10 @@ internal static class CrowdBench
         List<Enemy> crowd = [];
         using var game = TestGame.OnFlatGround(map => crowd.AddRange(
             Enumerable.Range(0, count).Select(index => map.AddEnemy(Kinds[index % Kinds.Length], Spot(index).X, Spot(index).Y))));
-        game.Robot.SetHps(Unkillable);
         foreach (var enemy in crowd)
-        {
-            enemy.robot.SetHps(Unkillable);
             ((RadiusTargetDetector)enemy.robot.targetDetector).aggroRadius = 2 * TestMaps.HalfWidth;
-        }
+        List<Robot> everyone = [game.Robot, .. crowd.Select(static enemy => enemy.robot)];
+        game.FrameBeginning += () => everyone.ForEach(static robot => robot.hps = robot.baseHps);
 
         RunToAndFro(game, WarmUpSeconds);
         var meter = new Meter();
