@@ -13,6 +13,7 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
         Model = buildModel(root);
         Model.Object.LocalPosition = AboveFeet(0);
         Model.Object.Add(new RobotSound());
+        Model.Power.Prepare(Livery.Wreck);
 
         // The hero's aerial is not solid: its capsule must be centred for the flip to stay clear of the floor.
         var height = Model is HeroModel ? 2 * RobotScale.OriginHeight : Model.Height;

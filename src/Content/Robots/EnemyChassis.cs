@@ -50,6 +50,8 @@ internal static class EnemyChassis
             chassis.Model.Animator.Event(EnemyMoves.WindUpEvent).Listen(robot, SoundWindUp);
             var purse = root.Add(new CoinGenerator());
 
+            if (host is not null)
+                chassis.Model.Power.Prepare(Livery.Player);
             chassis.ShowDeathOf(robot);
             robot.onKilled.Listen(robot, () =>
             {

@@ -8,6 +8,13 @@ public sealed class RobotPower : Component
     internal List<(MeshRenderer Renderer, RobotPart Part)> Parts { get; } = [];
     internal List<SceneObject> Lights { get; } = [];
 
+    /// <summary>Builds a later livery's meshes while the map loads, and not in the middle of a fight.</summary>
+    internal void Prepare(Livery livery)
+    {
+        foreach (var (_, part) in Parts)
+            part.In(livery);
+    }
+
     public void Darken()
     {
         foreach (var (renderer, part) in Parts)
