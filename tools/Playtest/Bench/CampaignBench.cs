@@ -13,15 +13,17 @@ internal sealed class CampaignBench
 
     private readonly TestGame _game;
     private readonly GameWindow _window;
-    private readonly Queue<int> _recentBustle = [];
+    private readonly Queue<(int Bustle, long BytesSoFar)> _recent = [];
+    private readonly Meter _simulation = new();
     private readonly Stopwatch _loading = new();
     private (double Milliseconds, string Map) _slowestLoad = (0, "");
     private Fight _busiest = new(0, 0, 0);
     private int _mostDrawCalls;
+    private long _mostBytes;
 
     private CampaignBench(TestGame game, GameWindow window) => (_game, _window) = (game, window);
 
-    /// <returns>The busiest fight.</returns>
+    /// <returns>The busiest fight: the ten seconds with the most to draw while an enemy has a target.</returns>
     public static Fight Run(GameWindow window)
     {
         using var game = new TestGame();
@@ -29,6 +31,8 @@ internal sealed class CampaignBench
         window.Show(game.World);
         var bench = new CampaignBench(game, window);
         game.FrameBeginning += bench._loading.Start;
+        game.FrameBeginning += bench._simulation.Start;
+        game.FrameEnded += bench._simulation.Stop;
         game.FrameEnded += bench.TimeLoading;
         game.FrameEnded += bench.Look;
         SceneLoader.OnLoadComplete.Listen(game.World, bench.EndLoading);
@@ -37,7 +41,8 @@ internal sealed class CampaignBench
         Figure.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         Figure.Print("map_load_ms", bench._slowestLoad.Milliseconds);
         Figure.Print("slowest_map", bench._slowestLoad.Map);
-        Figure.Print("draw_calls_campaign", bench._mostDrawCalls);
+        Figure.Print("campaign_most_draw_calls", bench._mostDrawCalls);
+        Figure.Print("campaign_most_sim_bytes_per_frame", (double)bench._mostBytes / Fight.Frames);
         return bench._busiest;
     }
 
@@ -74,19 +79,15 @@ internal sealed class CampaignBench
         _mostDrawCalls = Math.Max(_mostDrawCalls, _window.Stats.DrawCalls);
         if (!_game.Game.IsPlaying)
         {
-            _recentBustle.Clear();
+            _recent.Clear();
             return;
         }
-        _recentBustle.Enqueue(Bustle());
-        if (_recentBustle.Count < Fight.Frames / FramesPerPicture)
+        var isFight = _game.World.Scenes.FindAll<Enemy>().Exists(CrowdBench.IsFighting);
+        _recent.Enqueue((isFight ? _window.Stats.Triangles : 0, _simulation.Bytes));
+        if (_recent.Count <= Fight.Frames / FramesPerPicture)
             return;
-        if (_recentBustle.Sum() is var bustle && bustle > _busiest.Bustle)
+        _mostBytes = Math.Max(_mostBytes, _simulation.Bytes - _recent.Dequeue().BytesSoFar);
+        if (_recent.Sum(static picture => picture.Bustle) is var bustle && bustle > _busiest.Bustle)
             _busiest = new(_game.Data.GetLevel(), frame, bustle);
-        _recentBustle.Dequeue();
     }
-
-    /// <summary>Every enemy that has a target, weighted as three shots, and every shot in the air.</summary>
-    private int Bustle() =>
-        3 * _game.World.Scenes.FindAll<Enemy>().Count(CrowdBench.IsFighting)
-        + _game.World.Scenes.FindAll<Projectile>().Count(static shot => shot.Object.IsLive);
 }

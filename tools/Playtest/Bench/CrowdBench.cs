@@ -6,7 +6,7 @@ internal static class CrowdBench
     private const int WarmUpSeconds = 6, MeasuredSeconds = 10;
 
     private static readonly Template<Enemy>[] Kinds =
-        [Enemies.Gunner, Enemies.Roller, Enemies.Bomber, Enemies.MissileWalker, Enemies.Flamer, Enemies.Turret];
+        [Enemies.Gunner, Enemies.Roller, Enemies.Bomber, Enemies.MissileWalker, Enemies.Flamer];
 
     public static void Run()
     {

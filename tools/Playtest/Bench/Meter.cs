@@ -6,22 +6,22 @@ namespace Brevant.Playtest;
 internal sealed class Meter
 {
     private readonly Stopwatch _watch = new();
-    private long _bytes;
     private int _laps;
 
+    public long Bytes { get; private set; }
     public double MillisecondsPerLap => _watch.Elapsed.TotalMilliseconds / _laps;
-    public double BytesPerLap => (double)_bytes / _laps;
+    public double BytesPerLap => (double)Bytes / _laps;
 
     public void Start()
     {
-        _bytes -= GC.GetAllocatedBytesForCurrentThread();
+        Bytes -= GC.GetAllocatedBytesForCurrentThread();
         _watch.Start();
     }
 
     public void Stop()
     {
         _watch.Stop();
-        _bytes += GC.GetAllocatedBytesForCurrentThread();
+        Bytes += GC.GetAllocatedBytesForCurrentThread();
         _laps++;
     }
 }
