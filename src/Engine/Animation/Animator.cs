@@ -70,9 +70,6 @@ public sealed class Animator : Component
     public float GetFloat(string name) =>
         Graph.Channels.TryGetValue(new(name, ChannelKind.Float), out var slot) ? _pose[slot].X : ValueOf(name);
 
-    /// <summary>Also tells whether a trigger is still waiting.</summary>
-    public bool GetBool(string name) => ValueOf(name) > 0;
-
     public void SetFloat(string name, float value)
     {
         if (Graph.Parameters.TryGetValue(name, out var slot))

@@ -6,9 +6,6 @@ public sealed record AssetReference(string Path);
 /// <summary>Names the first asset that was registered with this label.</summary>
 public sealed record AssetLabel(string Name);
 
-/// <summary>A text file's contents, as an asset.</summary>
-public sealed record TextAsset(string Text);
-
 /// <summary>The outcome of an asynchronous load.</summary>
 public readonly record struct AssetResult<T>(bool Succeeded, T? Value)
 {

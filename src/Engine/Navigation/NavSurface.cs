@@ -6,8 +6,6 @@ namespace Brevant.Engine;
 /// </summary>
 public sealed class NavSurface : Component
 {
-    public LayerMask Layers { get; init; } = LayerMask.All;
-
     internal NavRouter Router => field ??= new NavRouter(NavBaker.Bake(CollectSolids()));
 
     protected override void OnEnable() => World.Navigation.Surfaces.Add(this);
@@ -20,7 +18,7 @@ public sealed class NavSurface : Component
         foreach (var collider in Object.FindAllInChildren<Collider>())
         {
             var isFixed = collider.FindInParents<RigidBody>() is null && collider.FindInParents<NavAgent>() is null;
-            if (isFixed && collider is { IsEnabled: true, IsTrigger: false } && Layers.Contains(collider.Layer))
+            if (isFixed && collider is { IsEnabled: true, IsTrigger: false })
                 solids.Add(SolidOf(collider));
         }
         return solids;

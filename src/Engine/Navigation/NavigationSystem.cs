@@ -31,7 +31,8 @@ public sealed class NavigationSystem
     }
 
     /// <summary>
-    /// Replaces the list's contents with the corners of a short way, on the ground: the start left out, the end last.
+    /// Shows a test or a tool the way that an agent would take; agents themselves look only as far as their next corner.
+    /// Replaces the list's contents with the corners, on the ground: the start left out, the end last.
     /// It squeezes through a gap narrower than the radius only to avoid a very long detour, and ignores obstacles.
     /// </summary>
     public PathResult FindPath(Vector3 from, Vector3 to, float radius, List<Vector3> corners)

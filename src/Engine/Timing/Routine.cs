@@ -6,8 +6,6 @@ public readonly record struct Wait(float Duration, bool InRealTime)
     public static Wait NextFrame => default;
 
     public static Wait Seconds(float seconds) => new(seconds, InRealTime: false);
-
-    public static Wait RealSeconds(float seconds) => new(seconds, InRealTime: true);
 }
 
 /// <summary>Steps spread over frames. It ends when its behaviour is destroyed or its object stops being live.</summary>

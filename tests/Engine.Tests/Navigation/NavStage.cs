@@ -5,7 +5,7 @@ internal sealed class NavStage : TestWorld
 {
     public const float Hover = 0.9f;
 
-    public NavStage() => Level = Add("Level").Add(new NavSurface { Layers = LayerMask.Of(0) }).Object;
+    public NavStage() => Level = Add("Level").Add(new NavSurface()).Object;
 
     public SceneObject Level { get; }
     public NavigationSystem Navigation => World.Navigation;

@@ -16,7 +16,6 @@ public sealed class NavSurfaceTests : IDisposable
     [InlineData("high beam", PathResult.Complete)]
     [InlineData("kerb", PathResult.Complete)]
     [InlineData("trigger", PathResult.Complete)]
-    [InlineData("other layer", PathResult.Complete)]
     [InlineData("door", PathResult.Complete)]
     public void Only_fixed_solids_in_the_way_cut_a_bridge(string thing, PathResult expected)
     {
@@ -31,7 +30,6 @@ public sealed class NavSurfaceTests : IDisposable
             "high beam" => _stage.Box(new(0, 3, 0), new(4, 0.5f, 1)),
             "kerb" => _stage.Floor(new(0, 0.3f, 0), 4, 2),
             "trigger" => _stage.Wall(0, 0, 4, 1).IsTrigger = true,
-            "other layer" => _stage.Wall(0, 0, 4, 1).Object.Layer = 3,
             _ => (object)_stage.Wall(0, 0, 4, 1).Object.Add(new RigidBody { IsKinematic = true }),
         };
 

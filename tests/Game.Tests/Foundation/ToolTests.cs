@@ -113,18 +113,18 @@ public sealed class ToolTests : IDisposable
     public void Assets_load_in_order_with_a_gap_and_an_error_for_each_that_fails()
     {
         var assets = _stage.World.Assets;
-        var (one, two) = (assets.Add("one", () => new TextAsset("1")), assets.Add("two", () => new TextAsset("2"), "even"));
+        var (one, two) = (assets.Add("one", () => "1"), assets.Add("two", () => "2", "even"));
         List<string?> loaded = [];
         // Only from a frame on does the frame loop, rather than the test runner, own the awaits.
         _stage.RunFrames();
 
         var errors = _stage.ErrorsOf(() =>
         {
-            LoaderManager.LoadAssets<TextAsset>([one, new("none"), two])
-                .OnComplete((List<TextAsset?> all) => loaded.AddRange(all.Select(asset => asset?.Text)));
+            LoaderManager.LoadAssets<string>([one, new("none"), two])
+                .OnComplete((List<string?> all) => loaded.AddRange(all));
             _stage.RunFrames(3);
-            new AssetLoader<TextAsset>().LoadAssetWithLabel(new("even"), asset => loaded.Add(asset.Text));
-            new AssetLoader<TextAsset>().LoadAssetWithLabel(new("odd"), asset => loaded.Add(asset.Text));
+            new AssetLoader<string>().LoadAssetWithLabel(new("even"), loaded.Add);
+            new AssetLoader<string>().LoadAssetWithLabel(new("odd"), loaded.Add);
             _stage.RunFrames(3);
         });
 

@@ -1,6 +1,6 @@
 namespace Brevant.Engine;
 
-/// <summary>A window onto a longer child, moved by a drag, a fling, the wheel or a scrollbar.</summary>
+/// <summary>A window onto a taller child, moved by a drag, a fling, the wheel or a scrollbar.</summary>
 public sealed class UiScrollView : UiControl
 {
     private const float UnitsPerNotch = 160;
@@ -13,9 +13,7 @@ public sealed class UiScrollView : UiControl
     private float _speed;
     private bool _isUpdatingBar;
 
-    public bool IsHorizontal { get; init; }
-
-    /// <summary>The child that is scrolled. Another one is shown from its start.</summary>
+    /// <summary>The child that is scrolled. Another one is shown from its top.</summary>
     public UiRect? Content
     {
         get;
@@ -42,7 +40,7 @@ public sealed class UiScrollView : UiControl
         }
     }
 
-    /// <summary>How far the content's start, its top or its left edge, has been scrolled out of sight.</summary>
+    /// <summary>How far the content's top has been scrolled out of sight.</summary>
     public float Offset
     {
         get;
@@ -57,9 +55,7 @@ public sealed class UiScrollView : UiControl
 
     internal override bool FollowsDrags => true;
 
-    private int Axis => IsHorizontal ? 0 : 1;
-
-    private float Travel => IsAttached && Content is not null ? MathF.Max(Content.Area.Size[Axis] - Rect.Area.Size[Axis], 0) : 0;
+    private float Travel => IsAttached && Content is not null ? MathF.Max(Content.Area.Height - Rect.Area.Height, 0) : 0;
 
     protected override void OnCreate()
     {
@@ -87,7 +83,7 @@ public sealed class UiScrollView : UiControl
     {
         _speed = 0;
         if (IsInteractable)
-            Offset += ((IsHorizontal ? notches.X : 0) - notches.Y) * UnitsPerNotch;
+            Offset -= notches.Y * UnitsPerNotch;
     }
 
     internal override void OnDrag(Vector2 point)
@@ -100,7 +96,7 @@ public sealed class UiScrollView : UiControl
 
     private protected override void OnPress(Vector2 point) => (_lastGrip, _speed) = (GripAt(point), 0);
 
-    private float GripAt(Vector2 point) => IsHorizontal ? -Rect.FromScreen(point).X : Rect.FromScreen(point).Y;
+    private float GripAt(Vector2 point) => Rect.FromScreen(point).Y;
 
     private void Settle() => Offset = Offset;
 
@@ -114,13 +110,11 @@ public sealed class UiScrollView : UiControl
     {
         if (!IsAttached || Content is null)
             return;
-        var at = Content.Object.LocalPosition;
-        Content.Object.LocalPosition = IsHorizontal
-            ? at with { X = Rect.Area.X - Offset - Content.Area.X }
-            : at with { Y = Rect.Area.Max.Y + Offset - Content.Area.Max.Y };
+        var top = Rect.Area.Max.Y + Offset;
+        Content.Object.LocalPosition = Content.Object.LocalPosition with { Y = top - Content.Area.Max.Y };
 
         _isUpdatingBar = true;
-        Scrollbar?.HandleShare = CanScroll ? 1 - Travel / Content.Area.Size[Axis] : 1;
+        Scrollbar?.HandleShare = CanScroll ? 1 - Travel / Content.Area.Height : 1;
         Scrollbar?.Value = CanScroll ? Offset / Travel : 0;
         _isUpdatingBar = false;
     }

@@ -1,16 +1,14 @@
 namespace Brevant.Engine;
 
-/// <summary>Shows and sets how far a view is scrolled.</summary>
+/// <summary>Shows and sets how far down a view is scrolled.</summary>
 public sealed class UiScrollbar : UiControl
 {
     private float _grabOffset;
 
-    public bool IsHorizontal { get; init; }
-
     /// <summary>A child, whose anchors the bar sets.</summary>
     public UiRect? Handle { get; set; }
 
-    /// <summary>From 0 at the start (the top, or the left) to 1 at the end.</summary>
+    /// <summary>From 0 at the top to 1 at the bottom.</summary>
     public float Value
     {
         get;
@@ -59,16 +57,12 @@ public sealed class UiScrollbar : UiControl
         OnDrag(point);
     }
 
-    private float ShareAt(Vector2 point)
-    {
-        var share = (Rect.FromScreen(point) - Rect.Area.Min) / Rect.Area.Size;
-        return IsHorizontal ? share.X : 1 - share.Y;
-    }
+    private float ShareAt(Vector2 point) => 1 - (Rect.FromScreen(point).Y - Rect.Area.Y) / Rect.Area.Height;
 
     private void ShowValue()
     {
         var (start, end) = (HandleStart, HandleStart + HandleShare);
-        Handle?.AnchorMin = IsHorizontal ? new(start, 0) : new(0, 1 - end);
-        Handle?.AnchorMax = IsHorizontal ? new(end, 1) : new(1, 1 - start);
+        Handle?.AnchorMin = new(0, 1 - end);
+        Handle?.AnchorMax = new(1, 1 - start);
     }
 }

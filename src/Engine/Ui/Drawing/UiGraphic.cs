@@ -19,9 +19,6 @@ public abstract class UiGraphic : UiElement
     public Tween TweenAlpha(float goal, float seconds) =>
         World.Tweens.Play(this, static self => self.Alpha, static (self, v) => self.Alpha = v, float.Lerp, goal, seconds);
 
-    public Tween TweenColor(Color goal, float seconds) =>
-        World.Tweens.Play(this, static self => self.Color, static (self, v) => self.Color = v, Color.Lerp, goal, seconds);
-
     public void StopTweens(bool complete = false) => World.Tweens.Stop(this, complete);
 
     internal abstract void Draw(UiPainter painter);
