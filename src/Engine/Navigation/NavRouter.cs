@@ -1,12 +1,5 @@
 namespace Brevant.Engine;
 
-/// <summary>The next straight stretch of a walk.</summary>
-/// <param name="Room">The clearance that the stretch allows, up to the walker's radius.</param>
-internal readonly record struct NavLeg(NavSpot Corner, NavSpot Goal, float Room)
-{
-    public bool IsLast => Corner == Goal;
-}
-
 /// <summary>Finds ways over one grid, keeping the flow fields that were made last.</summary>
 internal sealed class NavRouter
 {

@@ -3,9 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace Brevant.Velmora;
 
-/// <summary>A configuration file cannot be used. The message is one line, fit to show to whoever wrote the file.</summary>
-public sealed class ConfigException(string message) : Exception(message);
-
 /// <summary>A JSON object whose keys are the names of <see cref="BVConfig"/>'s members.</summary>
 public static class ConfigFile
 {

@@ -59,9 +59,3 @@ public abstract class UiLineLayout : UiLayoutGroup
         }
     }
 }
-
-/// <summary>From left to right.</summary>
-public sealed class UiRow() : UiLineLayout(axis: 0);
-
-/// <summary>From top to bottom.</summary>
-public sealed class UiColumn() : UiLineLayout(axis: 1);

@@ -1,0 +1,11 @@
+namespace Brevant.Engine;
+
+/// <summary>A value that differs from particle to particle.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread(float value) => new(value, value);
+
+    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
+
+    internal float Draw(RandomSource random) => random.Range(Min, Max);
+}

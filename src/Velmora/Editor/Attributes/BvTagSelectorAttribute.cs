@@ -1,0 +1,7 @@
+namespace Brevant.Velmora;
+
+/// <summary>Chosen from the tags.</summary>
+public sealed class BvTagSelectorAttribute : InspectorAttribute
+{
+    public bool UseDefaultTagFieldDrawer;
+}
