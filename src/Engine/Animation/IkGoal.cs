@@ -59,8 +59,8 @@ public sealed class IkGoal
 
         // The joint keeps to the side that the animation gave it, so that a faint weight makes only a faint change.
         var animatedLine = (tip.Position - root).Normalized;
-        var side = Across(lower.Position - root, animatedLine) + bend * (upperLength * 0.01f);
-        side = Across(Quaternion.Between(animatedLine, along).Rotate(side), along).Normalized;
+        var side = (lower.Position - root).Across(animatedLine) + bend * (upperLength * 0.01f);
+        side = Quaternion.Between(animatedLine, along).Rotate(side).Across(along).Normalized;
 
         var distance = Math.Clamp(Vector3.Distance(root, goal), MathF.Abs(upperLength - lowerLength), upperLength + lowerLength);
         var toJoint = (upperLength * upperLength - lowerLength * lowerLength + distance * distance) / (2 * distance);
@@ -69,6 +69,4 @@ public sealed class IkGoal
         upper.Rotation = Quaternion.Between(lower.Position - root, joint - root) * upper.Rotation;
         lower.Rotation = Quaternion.Between(tip.Position - lower.Position, goal - lower.Position) * lower.Rotation;
     }
-
-    private static Vector3 Across(Vector3 vector, Vector3 line) => vector - line * Vector3.Dot(vector, line);
 }

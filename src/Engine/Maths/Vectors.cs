@@ -35,6 +35,9 @@ public static class Vectors
         public Vector3 AnyPerpendicular =>
             Vector3.Cross(vector.Normalized, MathF.Abs(vector.Normalized.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX).Normalized;
 
+        /// <summary>What is left of the vector without its part along a unit direction.</summary>
+        public Vector3 Across(Vector3 direction) => vector - direction * Vector3.Dot(vector, direction);
+
         public Vector3 MovedTowards(Vector3 goal, float maxDistance) => vector + (goal - vector).LimitedTo(maxDistance);
 
         /// <summary>One step of a critically damped spring: reaches the goal in about that time and never overshoots.</summary>

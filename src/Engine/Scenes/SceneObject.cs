@@ -82,6 +82,12 @@ public sealed partial class SceneObject : IMortal
         LeaveTree();
     }
 
+    public void DestroyChildrenNow()
+    {
+        while (_children.FindLast(static child => !child._isBeingDestroyed) is { } last)
+            last.DestroyNow();
+    }
+
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void Detach(Component component) => _components.Remove(component);

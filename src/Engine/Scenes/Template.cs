@@ -17,10 +17,12 @@ public class Template(string name, Action<SceneObject> build)
 
     private SceneObject Build(SceneObject? parent)
     {
-        var root = new SceneObject(parent?.World ?? World.Current, Name);
+        var root = NewRoot(parent);
         build(root);
         return root;
     }
+
+    private protected SceneObject NewRoot(SceneObject? parent) => new(parent?.World ?? World.Current, Name);
 
     private protected static SceneObject Place(SceneObject root, SceneObject? parent, Vector3? position, Quaternion? rotation)
     {
@@ -50,7 +52,7 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build) : Templ
 
     private T Make(SceneObject? parent, Vector3? position, Quaternion? rotation)
     {
-        var root = new SceneObject(parent?.World ?? World.Current, Name);
+        var root = NewRoot(parent);
         var made = _build(root);
         Place(root, parent, position, rotation);
         return made;

@@ -36,6 +36,9 @@ public sealed class Clock
     /// <summary>Not capped: the first frame after a resume reports the whole pause.</summary>
     public float RealDelta { get; private set; }
 
+    /// <summary>Real time for what moves whatever the time scale: capped, so that a hitch or a pause skips nothing.</summary>
+    public float CappedRealDelta => MathF.Min(RealDelta, LongestFrame);
+
     public bool IsInPhysicsStep { get; private set; }
 
     /// <summary>How far game time has run past the last physics step, from 0 to 1.</summary>
@@ -48,7 +51,7 @@ public sealed class Clock
         Frame++;
         RealDelta = realSeconds;
         _realTime += realSeconds;
-        _frameDelta = MathF.Min(MathF.Min(realSeconds, LongestFrame) * Scale, LongestScaledFrame);
+        _frameDelta = MathF.Min(CappedRealDelta * Scale, LongestScaledFrame);
         ExactTime += _frameDelta;
     }
 

@@ -48,7 +48,7 @@ public sealed class TweenPlayer
         {
             try
             {
-                tween.Advance(tween.UsesRealTime ? MathF.Min(clock.RealDelta, Clock.LongestFrame) : clock.Delta);
+                tween.Advance(tween.UsesRealTime ? clock.CappedRealDelta : clock.Delta);
             }
             catch (Exception exception)
             {

@@ -9,10 +9,16 @@ public sealed class SphereCastTargetDetector : ATargetDetector
 
     private SceneObject? _debugHit;
 
-    public override SceneObject? SearchForTarget() => World.Physics.SphereCast(
-        rayCastOrigin.Position, sphereCastRadius, rayCastOrigin.Forward, sphereCastRange, out var hit, targetedLayers, hitTriggers: false)
-        ? _debugHit = hit.Collider.Body?.Object ?? hit.Collider.Object
-        : null;
+    public override SceneObject? SearchForTarget()
+    {
+        var (origin, ahead) = (rayCastOrigin.Position, rayCastOrigin.Forward);
+        var hasFound = World.Physics.SphereCast(
+            origin, sphereCastRadius, ahead, sphereCastRange, out var hit, targetedLayers, hitTriggers: false);
+        if (!hasFound)
+            return null;
+        _debugHit = hit.Object;
+        return hit.Object;
+    }
 
     protected override void OnDrawGizmos()
     {

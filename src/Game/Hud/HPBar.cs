@@ -21,8 +21,7 @@ public sealed class HPBar : BVBehaviour
     public void Init(float totalHP)
     {
         _totalHP = totalHP;
-        while (separatorParent.Children is [.., var separator])
-            separator.DestroyNow();
+        separatorParent.DestroyChildrenNow();
         for (var notch = 1; notch < totalHP; notch++)
             pfSeparator.Instantiate(separatorParent);
         fillImage.FillAmount = 1;

@@ -30,6 +30,6 @@ public sealed class IKFootPlacement : BVBehaviour
             return;
         foot.Position = ground.Point + Vector3.Up * DistanceToGround;
         // Looking exactly along the robot's forward axis would keep the foot level on a ramp that it walks up.
-        foot.Rotation = Quaternion.Looking(Object.Forward - ground.Normal * Vector3.Dot(Object.Forward, ground.Normal), ground.Normal);
+        foot.Rotation = Quaternion.Looking(Object.Forward.Across(ground.Normal), ground.Normal);
     }
 }

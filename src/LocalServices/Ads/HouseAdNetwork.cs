@@ -96,7 +96,7 @@ public sealed class HouseAdNetwork : Behaviour, IAdMediation
         while (_pending.TryPeek(out var next) && next.Frame <= Clock.Frame)
             _pending.Dequeue().Action();
         // Time spent away from the window is not time spent watching.
-        var watched = MathF.Min(Clock.RealDelta, Clock.LongestFrame);
+        var watched = Clock.CappedRealDelta;
         Showing?.Advance(watched);
         Banners.Advance(watched);
     }

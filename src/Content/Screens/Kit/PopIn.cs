@@ -22,6 +22,6 @@ public sealed class PopIn : UiElement
         var scale = Math.Clamp(MathF.Min(fit.X, fit.Y), 0.1f, 1) * float.Lerp(FirstScale, 1, Ease.OutBack(_progress));
         if (scale != _scale)
             Object.LocalScale = new Vector3(_scale = scale);
-        _progress = MathF.Min(_progress + MathF.Min(Clock.RealDelta, Clock.LongestFrame) / Seconds, 1);
+        _progress = MathF.Min(_progress + Clock.CappedRealDelta / Seconds, 1);
     }
 }

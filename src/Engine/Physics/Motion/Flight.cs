@@ -70,7 +70,7 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
     private static void Grip(RigidBody body, Touch touch, float pressure)
     {
         var grip = body.Friction * pressure;
-        var skid = body.Velocity - touch.Normal * Vector3.Dot(body.Velocity, touch.Normal);
+        var skid = body.Velocity.Across(touch.Normal);
         body.Velocity -= skid.LimitedTo(grip);
 
         var shape = touch.Own.Entry.Shape;

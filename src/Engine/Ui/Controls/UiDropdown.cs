@@ -40,8 +40,7 @@ public sealed class UiDropdown : UiControl
         Options = [.. options];
         Value = 0;
         List.IsActive = false;
-        while (Items.Children is [.., var stale])
-            stale.DestroyNow();
+        Items.DestroyChildrenNow();
         foreach (var (index, option) in Options.Index())
         {
             var item = ItemTemplate.Instantiate(Items);

@@ -68,7 +68,7 @@ public sealed class UiScrollView : UiControl
 
     protected override void OnFrame()
     {
-        var seconds = MathF.Min(Clock.RealDelta, Clock.LongestFrame);
+        var seconds = Clock.CappedRealDelta;
         if (IsPressed && seconds > 0)
             _speed = float.Lerp(_speed, _draggedThisFrame / seconds, SpeedSmoothing);
         else if (MathF.Abs(_speed) > SlowestGlide)

@@ -18,11 +18,7 @@ public sealed class StatsRecap : BVBehaviour
         }
     }
 
-    public void ClearContent()
-    {
-        while (content.Children is [.., var last])
-            last.DestroyNow();
-    }
+    public void ClearContent() => content.DestroyChildrenNow();
 
     protected override void OnFirstFrame()
     {
