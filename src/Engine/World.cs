@@ -35,7 +35,7 @@ public sealed class World : IMortal, IDisposable
     public SceneSet Scenes { get; }
     public AudioMixer Audio { get; }
 
-    /// <summary>The game's chance. Whatever is only for show draws from a source of its own, so that it never changes a run.</summary>
+    /// <summary>The run's chance. Nothing that depends on the window, the quality or the sound may draw from it.</summary>
     public RandomSource Random { get; }
 
     public Clock Clock { get; } = new();

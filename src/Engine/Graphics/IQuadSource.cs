@@ -1,6 +1,6 @@
 namespace Brevant.Engine;
 
-/// <summary>Something flat to draw. It is asked only when there is a window, so it must change nothing that the game can see.</summary>
+/// <summary>Something flat to draw. Only a host that draws asks it, so it must change nothing that the game sees.</summary>
 public interface IQuadSource
 {
     /// <param name="camera">Null while no camera is running.</param>

@@ -7,7 +7,7 @@ public sealed class Material
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Light that the surface gives off while <see cref="IsEmissive"/>, through <see cref="BaseMap"/> if it has one.</summary>
+    /// <summary>The light given off while <see cref="IsEmissive"/>, through <see cref="BaseMap"/> if it has one.</summary>
     public Color EmissionColor { get; set; } = Color.Black;
 
     public bool IsEmissive { get; set; }

@@ -4,11 +4,16 @@ public enum KeyboardType { Text, Digits }
 
 public enum TextPromptStatus { Open, Done, Cancelled, LostFocus }
 
-/// <summary>What a phone's on-screen keyboard is asked for. A real keyboard heeds only the type and the limit (0 for none).</summary>
+/// <summary>
+/// What a phone's on-screen keyboard is asked for. A real keyboard heeds only the type and the limit (0 for none).
+/// </summary>
 public sealed record TextRequest(
-    string Text, KeyboardType Type, bool Autocorrects, bool IsMultiline, bool IsSecret, bool IsAlert, string Placeholder, int Limit);
+    string Text, KeyboardType Type, bool Autocorrects, bool IsMultiline, bool IsSecret, bool IsAlert,
+    string Placeholder, int Limit);
 
-/// <summary>The desktop's stand-in for an on-screen keyboard: gathers what is typed until Enter. A click elsewhere cancels.</summary>
+/// <summary>
+/// The desktop's stand-in for an on-screen keyboard: gathers what is typed until Enter. A click elsewhere cancels.
+/// </summary>
 public sealed class TextPrompt : Behaviour
 {
     private readonly TextRequest _request;
@@ -37,7 +42,9 @@ public sealed class TextPrompt : Behaviour
         input.WantsText = true;
         foreach (var typed in input.TypedText)
         {
-            if ((_request.Type == KeyboardType.Text || char.IsAsciiDigit(typed)) && (_request.Limit == 0 || Text.Length < _request.Limit))
+            var isAllowed = _request.Type == KeyboardType.Text || char.IsAsciiDigit(typed);
+            var hasRoom = _request.Limit == 0 || Text.Length < _request.Limit;
+            if (isAllowed && hasRoom)
                 Text += typed;
         }
         if (input.WentDown(Key.Backspace) && Text.Length > 0)

@@ -12,7 +12,7 @@ public class RandomSource(int seed)
 
     public float Range(float min, float max) => float.Lerp(min, max, Value());
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; min if there is none.</summary>
+    /// <summary>A whole number from the minimum up to but not including the limit; the minimum if there is none.</summary>
     public virtual int Range(int min, int limit) => limit > min ? _random.Next(min, limit) : min;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];

@@ -7,10 +7,11 @@ public static class Rotations
 
     extension(Quaternion rotation)
     {
-        public static Quaternion Around(Vector3 axis, float degrees) =>
-            axis.IsNearZero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
+        public static Quaternion Around(Vector3 axis, float degrees) => axis.IsNearZero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
 
-        /// <summary>Rolls about Z, then pitches about X (positive dips the nose), then yaws about Y (positive turns right).</summary>
+        /// <summary>Rolls about Z, pitches about X (positive dips the nose), then yaws about Y (positive is right).</summary>
         public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
@@ -18,7 +19,7 @@ public static class Rotations
 
         public static Quaternion Looking(Vector3 forward) => Quaternion.Looking(forward, Vector3.Up);
 
-        /// <summary>Turns +Z onto <paramref name="forward"/>, keeping +Y near <paramref name="up"/>. No direction, no turn.</summary>
+        /// <summary>Turns +Z onto one direction and keeps +Y near the other. A forward of zero gives no turn.</summary>
         public static Quaternion Looking(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;

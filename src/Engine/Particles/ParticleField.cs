@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brevant.Engine;
 
-/// <summary>Every particle of the world, in one list. The quality level thins out what is drawn, never what is simulated.</summary>
+/// <summary>
+/// Every particle of the world, in one list. The quality level thins out what is drawn, never what is simulated.
+/// </summary>
 public sealed class ParticleField : IQuadSource
 {
     private struct Particle
@@ -58,7 +60,8 @@ public sealed class ParticleField : IQuadSource
             var life = particle.Age / particle.Lifetime;
             var half = particle.Size * float.Lerp(1, style.EndSize, Ease.OutQuad(life)) / 2;
             var center = style.FollowsEmitter ? particle.Emitter.Object.DrawPosition + particle.Position : particle.Position;
-            layers.InWorld.Add(style.Sprite, center, across * half, along * (half * style.Stretch), style.ColorAt(life), style.Additive);
+            var halfLength = half * style.Stretch;
+            layers.InWorld.Add(style.Sprite, center, across * half, along * halfLength, style.ColorAt(life), style.Additive);
         }
     }
 
@@ -104,8 +107,9 @@ public sealed class ParticleField : IQuadSource
     }
 
     /// <summary>A burst's first particle is always drawn, and so is everything that can hurt.</summary>
-    private bool IsThinnedOut(in Particle particle) => particle.Style.CollidesWith == LayerMask.None && _world.Graphics.Quality switch
+    private bool IsThinnedOut(in Particle particle) => _world.Graphics.Quality switch
     {
+        _ when particle.Style.CollidesWith != LayerMask.None => false,
         QualityLevel.Low => particle.Number % 2 == 1,
         QualityLevel.Medium => particle.Number % 4 == 3,
         _ => false,
@@ -130,14 +134,21 @@ public sealed class ParticleField : IQuadSource
         particle.Velocity /= 1 + style.Drag * seconds;
         particle.Angle += particle.Spin * seconds;
         var step = particle.Velocity * seconds;
-        if (style.CollidesWith != LayerMask.None && !step.IsNearZero && _world.Physics.SphereCast(
-                particle.Position, particle.Size / 2, step.Normalized, step.Length(), out var hit, style.CollidesWith, hitTriggers: false))
+        if (style.CollidesWith != LayerMask.None && FindObstacle(particle, step) is { } struck)
         {
-            ReportHit(particle.Emitter, hit.Collider.Object);
+            ReportHit(particle.Emitter, struck);
             return false;
         }
         particle.Position += step;
         return true;
+    }
+
+    private SceneObject? FindObstacle(in Particle particle, Vector3 step)
+    {
+        var (radius, layers) = (particle.Size / 2, particle.Style.CollidesWith);
+        var strikes = _world.Physics.SphereCast(
+            particle.Position, radius, step.Normalized, step.Length(), out var hit, layers, hitTriggers: false);
+        return strikes ? hit.Collider.Object : null;
     }
 
     private static void ReportHit(ParticleEmitter emitter, SceneObject struck)

@@ -63,7 +63,10 @@ internal sealed class BehaviourLoop
     {
         var type = behaviour.GetType();
         if (!StepsByType.TryGetValue(type, out var steps))
-            StepsByType[type] = steps = (Overrides(type, "OnPhysicsStep"), Overrides(type, "OnFrame"), Overrides(type, "AfterFrame"));
+        {
+            steps = (Overrides(type, "OnPhysicsStep"), Overrides(type, "OnFrame"), Overrides(type, "AfterFrame"));
+            StepsByType[type] = steps;
+        }
         if (steps.PhysicsStep)
             _physicsStep.Add(behaviour);
         if (steps.Frame)

@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>Something a <see cref="SceneObject"/> carries: created once, enabled and disabled, destroyed with its object.</summary>
+/// <summary>
+/// Something a <see cref="SceneObject"/> carries: created once, enabled and disabled, destroyed with its object.
+/// </summary>
 public abstract class Component : IMortal
 {
     private enum Stage { Unborn, Creating, Created, Ending, Ended }
@@ -49,7 +51,9 @@ public abstract class Component : IMortal
     /// <summary>Destroys this component alone, at the end of the frame.</summary>
     public void Remove() => World.Scenes.RemoveAtFrameEnd(this);
 
-    /// <summary>Runs once, when the object is first live: after its parents' components and the earlier ones of its own.</summary>
+    /// <summary>
+    /// Runs once, when the object is first live: after its parents' components and the earlier ones of its own.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -16,7 +16,8 @@ public sealed partial class SceneObject
     /// <summary>Makes an empty child on this object's layer.</summary>
     public SceneObject AddChild(string name, Vector3 at = default, Quaternion? rotation = null)
     {
-        var child = new SceneObject(World, name) { Layer = Layer, LocalPosition = at, LocalRotation = rotation ?? Quaternion.Identity };
+        var child = new SceneObject(World, name) { Layer = Layer, LocalPosition = at };
+        child.LocalRotation = rotation ?? Quaternion.Identity;
         child.JoinTree(this, null);
         child.RefreshLife();
         return child;
@@ -77,7 +78,7 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Every match on this object and its descendants, depth first; appended to <paramref name="into"/> if given.</summary>
+    /// <summary>Every match on this object and its descendants, depth first; appended to the list if one is given.</summary>
     public List<T> FindAllInChildren<T>(bool includeInactive = false, List<T>? into = null) where T : class
     {
         into ??= [];

@@ -45,7 +45,9 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Active, under active parents only, in a running scene.</summary>
     public bool IsLive { get; private set; }
 
-    /// <summary>Counts the times it stopped being live, so that a routine can tell that it was switched off and on again.</summary>
+    /// <summary>
+    /// Counts the times it stopped being live, so that a routine can tell that it was switched off and on again.
+    /// </summary>
     internal int Deactivations { get; private set; }
 
     /// <summary>Attaches a component. On a live object it is created before this returns.</summary>

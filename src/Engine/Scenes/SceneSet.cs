@@ -44,7 +44,8 @@ public sealed class SceneSet
     /// <summary>Completes after the scene's objects have had their first frame; fails if the reference names no scene.</summary>
     /// <param name="activate">False leaves the scene asleep until <see cref="Scene.Activate"/>.</param>
     /// <param name="priority">Of loads begun in the same frame, the higher is built first.</param>
-    public async Task<AssetResult<Scene>> LoadAsync(AssetReference reference, SceneLoadMode mode, bool activate = true, int priority = 0)
+    public async Task<AssetResult<Scene>> LoadAsync(
+        AssetReference reference, SceneLoadMode mode, bool activate = true, int priority = 0)
     {
         if (await _world.Assets.LoadAsync<SceneAsset>(reference, priority) is not { Value: { } asset })
             return AssetResult<Scene>.Failure;

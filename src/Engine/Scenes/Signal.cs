@@ -56,5 +56,6 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 /// <inheritdoc/>
 public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
-    public void Raise(T1 first, T2 second) => Tell((first, second), static call => call.Listener(call.News.first, call.News.second));
+    public void Raise(T1 first, T2 second) =>
+        Tell((first, second), static call => call.Listener(call.News.first, call.News.second));
 }

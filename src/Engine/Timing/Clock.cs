@@ -1,6 +1,8 @@
 namespace Brevant.Engine;
 
-/// <summary>Game time, which the time scale stretches and a slow frame cannot make jump, and real time, which is neither.</summary>
+/// <summary>
+/// Game time, which the time scale stretches and a slow frame cannot make jump, and real time, which is neither.
+/// </summary>
 public sealed class Clock
 {
     public const float PhysicsStep = 0.02f;

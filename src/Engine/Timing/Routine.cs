@@ -22,7 +22,8 @@ public sealed class Routine
 
     public void Stop() => _isStopped = true;
 
-    internal bool IsDue(Clock clock) => clock.Frame > _waitingSinceFrame && clock.HasReached(_resumeAt, _steps.Current.InRealTime);
+    internal bool IsDue(Clock clock) =>
+        clock.Frame > _waitingSinceFrame && clock.HasReached(_resumeAt, _steps.Current.InRealTime);
 
     internal void Resume(Clock clock)
     {

@@ -5,8 +5,8 @@ public static class PoseTweens
 {
     extension(SceneObject target)
     {
-        public Tween TweenPosition(Vector3 goal, float seconds) =>
-            target.World.Tweens.Play(target, static o => o.Position, static (o, v) => o.Position = v, Vector3.Lerp, goal, seconds);
+        public Tween TweenPosition(Vector3 goal, float seconds) => target.World.Tweens.Play(
+            target, static o => o.Position, static (o, v) => o.Position = v, Vector3.Lerp, goal, seconds);
 
         public Tween TweenLocalPosition(Vector3 goal, float seconds) => target.World.Tweens.Play(
             target, static o => o.LocalPosition, static (o, v) => o.LocalPosition = v, Vector3.Lerp, goal, seconds);

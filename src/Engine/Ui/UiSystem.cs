@@ -23,7 +23,9 @@ public sealed class UiSystem : IQuadSource
     /// <summary>A finger has been lifted on the control that it pressed. Raised before the control acts on it.</summary>
     public Signal<UiControl> Tapped { get; } = new();
 
-    /// <summary>The control that was pressed last, or a text field that has appeared since, until a press lands outside it.</summary>
+    /// <summary>
+    /// The control that was pressed last, or a text field that has appeared since, until a press lands outside it.
+    /// </summary>
     public UiControl? Focus
     {
         get;

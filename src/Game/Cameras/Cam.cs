@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>The camera rig. It points the main camera at each robot the player gets, and tells movement which way is forward.</summary>
+/// <summary>
+/// The camera rig. It points the main camera at each robot the player gets, and tells movement which way is forward.
+/// </summary>
 public sealed class Cam : BVBehaviour
 {
     public required Camera bvCamera;

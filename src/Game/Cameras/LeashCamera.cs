@@ -1,10 +1,12 @@
 namespace Brevant;
 
-/// <summary>A follow camera on a leash: it is pulled along smoothly, and pushed back at once when the target comes closer.</summary>
+/// <summary>
+/// A follow camera on a leash: it is pulled along smoothly, and pushed back at once when the target comes closer.
+/// </summary>
 /// <param name="catchTime">About how many seconds it takes to catch up.</param>
 /// <param name="minPushAngle">Below this angle to the target's facing, a push keeps its direction.</param>
-public sealed class LeashCamera(float followHeightOffset, float aimHeightOffset, float leashLength, float catchTime, float minPushAngle)
-    : BVBehaviour
+public sealed class LeashCamera(
+    float followHeightOffset, float aimHeightOffset, float leashLength, float catchTime, float minPushAngle) : BVBehaviour
 {
     public SceneObject? target;
 

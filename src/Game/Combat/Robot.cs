@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>What every robot shares, the player's and the enemies': it blinks and flinches when hit, and collapses into a wreck.</summary>
+/// <summary>
+/// What every robot shares, the player's and the enemies': it blinks and flinches when hit, and collapses into a wreck.
+/// </summary>
 public class Robot : ADamageable
 {
     private const float ReactionSeconds = 0.45f;

@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>Finds the first target in a corridor straight ahead. Only the targeted layers stop it, so it sees through walls.</summary>
+/// <summary>
+/// Finds the first target in a corridor straight ahead. Only the targeted layers stop it, so it sees through walls.
+/// </summary>
 public sealed class SphereCastTargetDetector : ATargetDetector
 {
     public required SceneObject rayCastOrigin;

@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>Stands and asks its weapon to fire, every frame. With no target it holds its fire; with no detector it fires blind.</summary>
+/// <summary>
+/// Stands and asks its weapon to fire, every frame. With no target it holds its fire; with no detector it fires blind.
+/// </summary>
 public sealed class AttackState(AIRobot aiRobot, ATargetDetector targetDetector, WeaponController weaponController) : IState
 {
     private readonly AIRobot _aiRobot = aiRobot;

@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>The base of the game's behaviours: the long-lived services, delayed callbacks and a quit-aware destruction hook.</summary>
+/// <summary>
+/// The base of the game's behaviours: the long-lived services, delayed callbacks and a quit-aware destruction hook.
+/// </summary>
 public abstract class BVBehaviour : Behaviour
 {
     private const float ReferenceWidth = 1248;

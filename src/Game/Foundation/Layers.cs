@@ -25,7 +25,9 @@ public static class Layers
     /// <summary>The shield and the saber's reach, which enemy shots meet and the robot's own pass.</summary>
     public const int Guard = 15;
 
-    /// <summary>The unseen walls over guard rails: they hold robots and loose things in, and let shots and sight through.</summary>
+    /// <summary>
+    /// The unseen walls over guard rails: they hold robots and loose things in, and let shots and sight through.
+    /// </summary>
     public const int Fence = 16;
 
     /// <summary>Light things that robots knock over, and that nobody aims at.</summary>

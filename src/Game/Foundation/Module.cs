@@ -1,6 +1,6 @@
 namespace Brevant;
 
-/// <summary>The base of the in-house packages. They keep their values under raw keys, without the save's version suffix.</summary>
+/// <summary>The base of the wallet and the bonuses, which save under raw keys, without the version suffix.</summary>
 public abstract class Module : BVBehaviour
 {
     protected int GetInt(string name, int def) => World.Preferences.GetInt(name, def);

@@ -1,6 +1,9 @@
 namespace Brevant;
 
-/// <summary>Statics that point at objects heal themselves, since a destroyed object counts as absent. Plain values need this.</summary>
+/// <summary>
+/// Forgets the plain values that an earlier run in this process left in statics.
+/// Those that point at objects need no reset, since a destroyed object counts as absent.
+/// </summary>
 public static class Statics
 {
     public static void Reset()

@@ -1,9 +1,12 @@
 namespace Brevant;
 
-/// <summary>The player's own robot. It raises its weapon at a target, and neither turns nor fires until it is half-way up.</summary>
+/// <summary>
+/// The player's own robot. It raises its weapon at a target, and neither turns nor fires until it is half-way up.
+/// </summary>
 public sealed class LittleRobot : PlayerRobot
 {
     private const float RaisedEnough = 0.5f;
+    private const float RaiseRate = 4;
 
     /// <summary>The weapon last chosen in the weapon menu, which every small robot of the run picks up.</summary>
     public static int weaponId;
@@ -14,10 +17,14 @@ public sealed class LittleRobot : PlayerRobot
 
     public void SetAvatarControlWeight(float weight) => _avatarControl.weight = weight;
 
-    public void UpdateIK() => _avatarControl.weight =
-        float.Lerp(_avatarControl.weight, targetDetector.currentTarget is null ? 0 : 1, Math.Clamp(Clock.Delta * 4, 0, 1));
+    public void UpdateIK()
+    {
+        var goal = targetDetector.currentTarget is null ? 0 : 1;
+        _avatarControl.weight = float.Lerp(_avatarControl.weight, goal, Math.Clamp(Clock.Delta * RaiseRate, 0, 1));
+    }
 
-    public void SelectWeapon(Weapon weapon) => AutoAimAtTarget = AutoShootAtTarget = UseIK = weapon.WeaponType == WeaponType.Shoot;
+    public void SelectWeapon(Weapon weapon) =>
+        AutoAimAtTarget = AutoShootAtTarget = UseIK = weapon.WeaponType == WeaponType.Shoot;
 
     public override void OnRobotSwitch() => animator.IsEnabled = false;
 
@@ -26,7 +33,8 @@ public sealed class LittleRobot : PlayerRobot
     protected override void OnCreate()
     {
         base.OnCreate();
-        _avatarControl = FindInChildren<IKAvatarControl>() ?? throw new InvalidOperationException($"{Object} has no avatar control.");
+        _avatarControl = FindInChildren<IKAvatarControl>()
+            ?? throw new InvalidOperationException($"{Object} has no avatar control.");
         weaponController.OnSelectWeapon.Listen(this, SelectWeapon);
     }
 

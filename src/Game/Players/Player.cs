@@ -32,7 +32,11 @@ public sealed class Player : BVBehaviour
     public void RespawnBaseCharacter(SceneObject spawnT) => RespawnCharacter(pfLittleRobot, spawnT);
 
     /// <summary>The small robot springs out of the given one, which is gone.</summary>
-    public void EjectFrom(PlayerRobot host) => RespawnCharacter(pfLittleRobot, host.Object).Get<RigidBody>().Velocity += Vector3.Up * EjectionSpeed;
+    public void EjectFrom(PlayerRobot host)
+    {
+        var robot = RespawnCharacter(pfLittleRobot, host.Object);
+        robot.Get<RigidBody>().Velocity += Vector3.Up * EjectionSpeed;
+    }
 
     public void TryPossess() => Possess(GetPossessable());
 

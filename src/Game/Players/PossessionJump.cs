@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>The leap of a robot's model onto a wreck. The robot itself stays where it is, so the leap can be called off.</summary>
+/// <summary>
+/// The leap of a robot's model onto a wreck. The robot itself stays where it is, so the leap can be called off.
+/// </summary>
 internal sealed class PossessionJump
 {
     private readonly PlayerRobot _robot;

@@ -22,7 +22,8 @@ public sealed class SphereBot : PossessedPlayerRobot
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Find<ADamageable>() is not { } victim || collision.RelativeVelocity.Length() < requiredVelocityToDamage)
+        var isTooSlow = collision.RelativeVelocity.Length() < requiredVelocityToDamage;
+        if (isTooSlow || collision.Object.Find<ADamageable>() is not { } victim)
             return;
         victim.TakeHit(contactDamage, collision.Object, WeaponType.Melee, this);
         characterMovement.rbcharacter.Velocity += collision.Normal * ReboundSpeed;

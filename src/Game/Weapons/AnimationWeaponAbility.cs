@@ -1,7 +1,8 @@
 namespace Brevant;
 
 /// <summary>A shooting weapon that also fires on its animation's key frame, at a fixed target or in a fixed direction.</summary>
-public class AnimationWeaponAbility(WeaponType weaponType, CooldownSystem? triggerRate, SceneObject? target = null, Vector3 direction = default)
+public class AnimationWeaponAbility(
+    WeaponType weaponType, CooldownSystem? triggerRate, SceneObject? target = null, Vector3 direction = default)
     : ShootWeapon(weaponType, triggerRate)
 {
     public required Animator animator;

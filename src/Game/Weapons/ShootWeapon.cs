@@ -8,7 +8,9 @@ public class ShootWeapon(WeaponType weaponType, CooldownSystem? triggerRate) : W
 {
     private const string FlameLoop = "FlamethrowerLoop";
 
-    /// <summary>Its name is also its pool's, and chooses the shot's sound. Without one, a shot only raises <see cref="OnShoot"/>.</summary>
+    /// <summary>
+    /// Its name is also its pool's, and chooses the shot's sound. Without one, a shot only raises <see cref="OnShoot"/>.
+    /// </summary>
     public required Template<Projectile>? pfProjectile;
 
     public required SceneObject shootTransform;
@@ -69,7 +71,8 @@ public class ShootWeapon(WeaponType weaponType, CooldownSystem? triggerRate) : W
 
     protected virtual void ShootProjectile(SceneObject? target)
     {
-        ShootProjectile(target.Exists() ? (BVTool.AimPoint(target) - shootTransform.Position).Normalized : shootTransform.Forward);
+        var aim = target.Exists() ? (BVTool.AimPoint(target) - shootTransform.Position).Normalized : shootTransform.Forward;
+        ShootProjectile(aim);
         if (!CyclesMuzzles)
             return;
         _currentShootIndex = (_currentShootIndex + 1) % sources.points.Length;

@@ -13,7 +13,8 @@ public sealed class ParticleTests : IDisposable
     public void A_burst_outlives_its_emitter_unless_it_follows_it_and_low_quality_draws_fewer()
     {
         _stage.Add().Add(new Camera());
-        var emitter = _stage.Add().Add(new ParticleEmitter(Spark with { Burst = 8 }, Spark with { Burst = 4, FollowsEmitter = true }));
+        var (loose, following) = (Spark with { Burst = 8 }, Spark with { Burst = 4, FollowsEmitter = true });
+        var emitter = _stage.Add().Add(new ParticleEmitter(loose, following));
         _stage.RunFrames();
         Assert.Equal(12, QuadsAt(QualityLevel.High));
 

@@ -35,7 +35,8 @@ public sealed class FrameOrderTests : IDisposable
         _stage.RunFrames();
 
         Assert.Equal(
-            "click a.first a.physics contact a.frame timer routine tween ik key a.after a.disable a.destroy", string.Join(' ', _diary));
+            "click a.first a.physics contact a.frame timer routine tween ik key a.after a.disable a.destroy",
+            string.Join(' ', _diary));
 
         IEnumerator<Wait> NextFrame()
         {

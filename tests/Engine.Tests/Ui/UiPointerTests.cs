@@ -127,7 +127,10 @@ public sealed class UiPointerTests : IDisposable
 
         Assert.Single(_clicks);
         Assert.Equal(
-            [(GestureState.Began, Outside), (GestureState.Executing, Outside), (GestureState.Executing, OnButton), (GestureState.Ended, OnButton)],
+            [
+                (GestureState.Began, Outside), (GestureState.Executing, Outside),
+                (GestureState.Executing, OnButton), (GestureState.Ended, OnButton),
+            ],
             _pans.Distinct());
     }
 

@@ -16,7 +16,9 @@ public sealed class DamageTests : IDisposable
             return victim.baseHps - victim.hps;
         }
 
-        Assert.Equal([0.5f, 1, 2, 2, 2], [LossAfter(0.5f, true), LossAfter(0.5f, true), LossAfter(1, false), LossAfter(1, false), LossAfter(1, true)]);
+        Assert.Equal(
+            [0.5f, 1, 2, 2, 2],
+            [LossAfter(0.5f, true), LossAfter(0.5f, true), LossAfter(1, false), LossAfter(1, false), LossAfter(1, true)]);
         _game.Run(0.12f);
         Assert.Equal(3, LossAfter(1, false));
         victim.Heal(0.9f);

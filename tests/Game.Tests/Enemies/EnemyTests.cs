@@ -64,7 +64,8 @@ public class EnemyTests
     public void A_fight_raises_the_second_camera_and_angers_the_eyes_until_it_is_over()
     {
         using var game = TestGame.OnFlatGround();
-        var (cameras, eyes) = (game.World.Scenes.FindFirst<PlayerTargetGroup>()!, game.Robot.FindInChildren<CharacterEyeController>()!);
+        var cameras = game.World.Scenes.FindFirst<PlayerTargetGroup>()!;
+        var eyes = game.Robot.FindInChildren<CharacterEyeController>()!;
         var enemy = game.SpawnDummy(Enemies.Gunner, z: 8);
 
         game.Run(0.1f);

@@ -91,7 +91,13 @@ public sealed class BaseBehaviourTests : IDisposable
         _stage.World.Preferences.Save();
 
         Assert.Equal(
-            new Dictionary<string, object> { ["LEVEL1"] = 2, ["Gun1"] = 1, ["COLOR_SKIN_STATES1"] = "[0,2,1]", ["NUMCHARACTER01"] = 1 },
+            new Dictionary<string, object>
+            {
+                ["LEVEL1"] = 2,
+                ["Gun1"] = 1,
+                ["COLOR_SKIN_STATES1"] = "[0,2,1]",
+                ["NUMCHARACTER01"] = 1,
+            },
             _stage.Storage.Values);
     }
 

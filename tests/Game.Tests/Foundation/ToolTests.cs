@@ -136,7 +136,8 @@ public sealed class ToolTests : IDisposable
     public void A_leash_camera_trails_a_target_that_leaves_and_gives_way_at_once_to_one_that_nears()
     {
         var target = _stage.Add();
-        var camera = _stage.Add().Add(new LeashCamera(0, 0, leashLength: 5, catchTime: 0.3f, minPushAngle: 10) { target = target });
+        var camera = _stage.Add().Add(new LeashCamera(0, 0, leashLength: 5, catchTime: 0.3f, minPushAngle: 10));
+        camera.target = target;
         camera.Init();
 
         target.Position = new(0, 0, 3);

@@ -111,7 +111,8 @@ public class LevelFlowTests
         var wide = new Vector3(0, 20, -15);
         var arena = TestMaps.Flat("Arena", map => map.Add(new SetVCamOffsetAtAwake { followOffset = wide }), isBossMap: true);
         using var game = new TestGame(maps: [arena, TestMaps.Flat()]);
-        (float, Vector3) SightAndView() => (((RadiusTargetDetector)game.Robot.targetDetector).aggroRadius, BVBehaviour.CAM.mainPlayerCam.FollowOffset);
+        (float, Vector3) SightAndView() =>
+            (((RadiusTargetDetector)game.Robot.targetDetector).aggroRadius, BVBehaviour.CAM.mainPlayerCam.FollowOffset);
         game.Play();
 
         game.Possess(Enemies.Roller);

@@ -55,7 +55,8 @@ public class MovementTests
             {
                 game.Hands.Tap(game.Hud.bJump);
                 game.Run(0.15f);
-                Assert.True(game.Robot.Position is { X: < 2.9f, Y: > 0.4f }, $"{game.Robot.Object.Name} at {game.Robot.Position}");
+                var at = game.Robot.Position;
+                Assert.True(at is { X: < 2.9f, Y: > 0.4f }, $"{game.Robot.Object.Name} at {at}");
             }
             game.Hands.LetGo(Key.D);
             game.RunUntil(() => game.Robot.Position.Y < 1);

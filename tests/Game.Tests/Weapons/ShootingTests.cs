@@ -54,7 +54,8 @@ public class ShootingTests
     [InlineData("Missile walker")]
     public void Each_kind_of_shot_hurts_a_robot_that_stands_still_spares_friends_and_ends_with_its_map(string kind)
     {
-        var template = new[] { Enemies.Gunner, Enemies.Turret, Enemies.Bomber, Enemies.MissileWalker }.Single(enemy => enemy.Name == kind);
+        Template<Enemy>[] shooters = [Enemies.Gunner, Enemies.Turret, Enemies.Bomber, Enemies.MissileWalker];
+        var template = shooters.Single(enemy => enemy.Name == kind);
         using var game = TestGame.OnFlatGround(map => map.AddEnemy(template, 0, 9));
         var (hero, friend) = (game.Robot, game.SpawnDummy(Enemies.Gunner, x: 1.5f).robot);
         hero.targetDetector.IsEnabled = false;

@@ -25,7 +25,9 @@ public static class BVTool
     /// <summary>Where to aim at a target: the middle of its collider, if it has one.</summary>
     public static Vector3 AimPoint(SceneObject target) => target.FindInChildren<Collider>()?.Bounds.Center ?? target.Position;
 
-    /// <summary>Turns a share of the way to face a point, about the vertical axis. A point straight above or below turns nothing.</summary>
+    /// <summary>
+    /// Turns a share of the way to face a point, about the vertical axis. A point straight above or below turns nothing.
+    /// </summary>
     public static void FaceOnGround(SceneObject turner, Vector3 point, float share)
     {
         if ((point - turner.Position).Flat is { IsNearZero: false } direction)

@@ -20,5 +20,6 @@ public static class RendererHelper
     }
 
     /// <summary>Keeps the hue and brings the mean of the three channels to the intensity.</summary>
-    private static Color IntensifyColor(Color color, float intensity) => color.Shaded(intensity / ((color.R + color.G + color.B) / 3));
+    private static Color IntensifyColor(Color color, float intensity) =>
+        color.Shaded(intensity / ((color.R + color.G + color.B) / 3));
 }

@@ -3,7 +3,8 @@ namespace Brevant;
 public static class SceneObjectHelper
 {
     /// <summary>Makes copies that tumble apart, each in a direction of its own. The template needs a rigid body.</summary>
-    public static void InstantiateAndSpread(Template template, int amount, Vector3 position, SceneObject parent, float spreadForce)
+    public static void InstantiateAndSpread(
+        Template template, int amount, Vector3 position, SceneObject parent, float spreadForce)
     {
         for (var i = 0; i < amount; i++)
         {

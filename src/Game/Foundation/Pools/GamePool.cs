@@ -6,7 +6,8 @@ public sealed class GamePool(IReadOnlyList<Pool> pools) : BVSingleton<GamePool>
     private readonly IReadOnlyList<Pool> _pools = pools;
     private readonly Dictionary<string, Pool> _poolDic = [];
 
-    public static void SetupObject(SceneObject obj, SceneObject transform) => SetupObject(obj, transform.Position, transform.Rotation);
+    public static void SetupObject(SceneObject obj, SceneObject transform) =>
+        SetupObject(obj, transform.Position, transform.Rotation);
 
     public static void SetupObject(SceneObject obj, Vector3 position, Quaternion rotation)
     {

@@ -18,7 +18,9 @@ public sealed class StateMachine
         outgoing.Add(new Transition(to, condition));
     }
 
-    /// <summary>Tried before a state's own transitions, so while its condition holds it also keeps the machine in its state.</summary>
+    /// <summary>
+    /// Tried before a state's own transitions, so while its condition holds it also keeps the machine in its state.
+    /// </summary>
     public void AddAnyTransition(IState state, Func<bool> condition) => _anyTransitions.Add(new Transition(state, condition));
 
     public void SetState(IState newState)

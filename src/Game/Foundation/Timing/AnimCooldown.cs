@@ -1,6 +1,8 @@
 namespace Brevant;
 
-/// <summary>A request starts the shot animation, and the animation's key frame makes the weapon ready: a visible wind-up.</summary>
+/// <summary>
+/// A request starts the shot animation, and the animation's key frame makes the weapon ready: a visible wind-up.
+/// </summary>
 /// <param name="customRate">Seconds between wind-ups; 0 takes the clip's length.</param>
 public sealed class AnimCooldown(string animTrigger, string clipName, float customRate = 0) : CooldownSystem
 {

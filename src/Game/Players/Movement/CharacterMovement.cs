@@ -103,12 +103,16 @@ public sealed class CharacterMovement : ACharacterMovement
         TurnOver(180).Then(() => TurnOver(360));
     }
 
-    /// <summary>A half turn has two shortest ways. Blending by hand always takes the forward one, so both halves make one flip.</summary>
+    /// <summary>A half turn has two shortest ways. This blend always takes the forward one, so two halves make a flip.</summary>
     private Tween TurnOver(float degrees)
     {
         var (from, to) = (Rotation, Quaternion.Around(Object.Children[0].Right.Flat, degrees));
-        return World.Tweens
-            .Progress(Object, HalfFlipSeconds, way => Object.Rotation = from * MathF.Cos(way * MathF.PI / 2) + to * MathF.Sin(way * MathF.PI / 2))
-            .Eased(Ease.Linear);
+        return World.Tweens.Progress(Object, HalfFlipSeconds, Blend).Eased(Ease.Linear);
+
+        void Blend(float way)
+        {
+            var angle = way * MathF.PI / 2;
+            Object.Rotation = from * MathF.Cos(angle) + to * MathF.Sin(angle);
+        }
     }
 }

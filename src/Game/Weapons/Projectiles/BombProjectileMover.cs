@@ -3,8 +3,8 @@ namespace Brevant;
 /// <summary>Tumbles along an arc to a point and explodes there.</summary>
 /// <param name="rotationSpeed">Its spin, in degrees a second.</param>
 /// <param name="explosionRange">The blast's radius, which also scales the effect.</param>
-public sealed class BombProjectileMover(Template explosionFx, float jumpHeight, float speed, float rotationSpeed, float explosionRange)
-    : BVBehaviour
+public sealed class BombProjectileMover(
+    Template explosionFx, float jumpHeight, float speed, float rotationSpeed, float explosionRange) : BVBehaviour
 {
     private readonly Template _explosionFx = explosionFx;
     private readonly float _jumpHight = jumpHeight;

@@ -4,8 +4,8 @@ namespace Brevant;
 /// <param name="aimStrength">How fast it turns, in degrees a second.</param>
 /// <param name="verticalStartOffset">The launch tilt in degrees; negative is upwards.</param>
 public sealed class MissileProjectileMover(
-    Template explosionFx, float speed, float aimStrength, float verticalStartOffset, float horizontalStartOffset, float explosionRange)
-    : BVBehaviour
+    Template explosionFx, float speed, float aimStrength, float verticalStartOffset, float horizontalStartOffset,
+    float explosionRange) : BVBehaviour
 {
     /// <summary>The launch factor at which the blast has the template's own radius.</summary>
     private const float NominalFactor = 5;
@@ -31,8 +31,9 @@ public sealed class MissileProjectileMover(
 
         if (Object.Forward.SignedAngleTo(target.Position - (owner?.Position ?? Position), Vector3.Up) >= 0)
             _horizontalStartOffset = -_horizontalStartOffset;
-        Object.Rotation =
-            Quaternion.Around(Object.Right, _verticalStartOffset) * Quaternion.Around(Object.Up, _horizontalStartOffset) * Rotation;
+        var tilt = Quaternion.Around(Object.Right, _verticalStartOffset);
+        var swerve = Quaternion.Around(Object.Up, _horizontalStartOffset);
+        Object.Rotation = tilt * swerve * Rotation;
     }
 
     protected override void OnFrame()

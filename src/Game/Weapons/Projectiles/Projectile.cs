@@ -10,7 +10,9 @@ public sealed class Projectile(bool isDirectDmg = true) : BVBehaviour
 
     public float damage { get; set; } = 1;
 
-    /// <summary>Ends a bomb or a missile: shows the fireball and hurts everything in range but its thrower and the spared layers.</summary>
+    /// <summary>
+    /// Ends a bomb or a missile: shows the fireball and hurts everything in range but its thrower and the spared layers.
+    /// </summary>
     public void Detonate(Template explosionFx, float range, LayerMask ignoreLayer, ADamageable? thrower)
     {
         var fireball = explosionFx.Instantiate(Position);
