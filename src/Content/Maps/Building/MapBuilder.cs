@@ -79,7 +79,8 @@ public sealed partial class MapBuilder
         foreach (var spot in RespawnSpots().DefaultIfEmpty(spawn))
             respawns.AddChild("Respawn point", RobotOver(spot));
 
-        _root.Add(newMap(_root.AddChild("Spawn point", RobotOver(spawn)), respawns));
+        // Turned to the camera, so that the home screen shows the hero's face.
+        _root.Add(newMap(_root.AddChild("Spawn point", RobotOver(spawn), Quaternion.Euler(0, 165, 0)), respawns));
         _root.Add(_plan);
         _root.Add(_theme.NewAtmosphere());
         _solids.Add(new NavSurface());

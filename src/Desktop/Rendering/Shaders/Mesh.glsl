@@ -51,7 +51,13 @@ void main()
     vec3 facing = normalize(vec4(normal / max(squaredScale, 1e-8), 0.0) * toWorld);
     vec3 toEye = normalize(eye - point);
 
-    vec3 albedo = toLinear(paint.rgb * color.rgb);
+    // Emission brighter than white dyes the surface instead of drowning it, so that a blinking robot keeps its form.
+    vec3 emission = _EmissionColor * _EMISSION;
+    float peak = max(max(emission.r, emission.g), max(emission.b, 1.0));
+    float dye = min((peak - 1.0) * 0.3, 1.0);
+    emission = toLinear(emission / peak);
+
+    vec3 albedo = mix(toLinear(paint.rgb * color.rgb), emission, dye * 0.94);
     float shine = max(glow, finish.z);
     float lit = max(1.0 - shine, 0.0);
     float sunward = max(dot(facing, toSun), 0.0);
@@ -61,7 +67,7 @@ void main()
     vec3 rim = (albedo * 0.6 + 0.4) * (skyLight + 0.4) * (edge * edge * edge * finish.y);
     vec3 direct = albedo * sunlight * (sunward * lit);
     vec4 miss = vec4(facing - normalize(toSun + toEye), finish.x * lit * min(sunward * 4.0, 1.0));
-    light = (albedo * ambient + rim) * lit + albedo * shine + toLinear(_EmissionColor) * _EMISSION;
+    light = (albedo * ambient + rim) * lit + albedo * shine + emission * (1.0 - dye * 0.88);
 
 #ifdef SHADOWS
     const float bounce = 0.15; // The share of the sunlight that finds its way into a shadow.
