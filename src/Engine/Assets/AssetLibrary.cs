@@ -1,6 +1,6 @@
 namespace Brevant.Engine;
 
-/// <summary>The content's assets by path, such as "Sounds/Effects/Coin". Each is made when it is first loaded.</summary>
+/// <summary>The content's assets by path, such as "Sounds/Effects/Click". Each is made when it is first loaded.</summary>
 public sealed class AssetLibrary
 {
     private sealed class Entry(string path, Type type, Func<object> make, string[] labels)

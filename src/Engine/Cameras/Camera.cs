@@ -3,7 +3,7 @@ namespace Brevant.Engine;
 /// <summary>The eye that the world is drawn from, looking along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>Degrees from the bottom of the window to its top.</summary>
+    /// <summary>Degrees from the bottom of the screen to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
     public float NearPlane { get; init; } = 0.5f;

@@ -15,7 +15,7 @@ public sealed class TargetGroup(params TargetGroupMember[] members) : Component
     /// <summary>Roughly the seconds that a member takes to move to a new target, or to fade in or out.</summary>
     public float GlideTime { get; init; } = 0.35f;
 
-    /// <summary>The centre strays no farther from the first member, so a distant enemy cannot drag the hero off screen.</summary>
+    /// <summary>The centre strays no farther from the first member, so a distant one cannot drag that off the screen.</summary>
     public float Leash { get; init; } = 4;
 
     protected override void OnEnable() => World.Cameras.Groups.Add(this);

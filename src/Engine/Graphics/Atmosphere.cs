@@ -14,10 +14,10 @@ public sealed class Atmosphere : Component
     /// <summary>Falls on what faces down.</summary>
     public Color GroundLight { get; init; } = Color.Hex(0x6F6A85);
 
-    /// <summary>The backdrop at the top of the window.</summary>
+    /// <summary>The backdrop at the top of the screen.</summary>
     public Color SkyTop { get; init; } = Color.Hex(0xCFEAFF);
 
-    /// <summary>The backdrop at the bottom of the window.</summary>
+    /// <summary>The backdrop at the bottom of the screen.</summary>
     public Color SkyBottom { get; init; } = Color.Hex(0x5C9DE8);
 
     /// <summary>From this distance to the camera on, things fade into the backdrop behind them.</summary>

@@ -2,7 +2,7 @@ namespace Brevant.Engine;
 
 public enum QualityLevel { Low, Medium, High }
 
-/// <summary>Everything there is to draw. The window's renderer reads it; nothing here draws.</summary>
+/// <summary>Everything there is to draw. The host's renderer reads it; nothing here draws.</summary>
 public sealed class GraphicsState
 {
     private readonly QuadLayers _quads = new();

@@ -25,7 +25,7 @@ public sealed class Material
     /// <summary>The strength of the sun's highlight, from 0 (chalk) to 1 (polished).</summary>
     public float Gloss { get; init; } = 0.2f;
 
-    /// <summary>The strength of the light along the outline, which lifts a robot off the floor.</summary>
+    /// <summary>The strength of the light along the outline, which sets a figure off from the floor.</summary>
     public float Rim { get; init; }
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -6,7 +6,7 @@ public sealed class QuadLayers
     /// <summary>World space, hidden behind solid meshes: particles, halos, signs.</summary>
     public QuadList InWorld { get; } = new();
 
-    /// <summary>World space, never hidden: HP bars.</summary>
+    /// <summary>World space, never hidden: labels that follow things.</summary>
     public QuadList OverWorld { get; } = new();
 
     /// <summary>Screen pixels from the bottom left: the menus.</summary>

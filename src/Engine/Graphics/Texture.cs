@@ -3,7 +3,7 @@ namespace Brevant.Engine;
 /// <summary>
 /// A picture: four bytes a pixel (red, green, blue, straight alpha), the bottom row first, as texture coordinates count.
 /// </summary>
-/// <param name="paint">Called when the pixels are first needed, which in a run with no window is never.</param>
+/// <param name="paint">Called when the pixels are first needed, which in a run that draws nothing is never.</param>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
     private readonly List<Rect> _patches = [];

@@ -61,7 +61,7 @@ public sealed class InputState
         WantsText = false;
     }
 
-    /// <summary>A window that loses focus never hears of the releases, so nothing may stay held.</summary>
+    /// <summary>A paused application never hears of the releases, so nothing may stay held.</summary>
     internal void ReleaseEverything()
     {
         _held.Clear();

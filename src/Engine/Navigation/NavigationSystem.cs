@@ -60,7 +60,7 @@ public sealed class NavigationSystem
 
     internal void Advance(float deltaTime)
     {
-        // Asking bakes a new surface now, while its scene loads, rather than when the fight begins.
+        // Asking bakes a new surface now, while its scene loads, rather than when the first agent sets off.
         foreach (var surface in Surfaces)
             _ = surface.Router;
         if (deltaTime <= 0)

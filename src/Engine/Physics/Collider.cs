@@ -28,7 +28,7 @@ public abstract class Collider : Component
     /// <summary>The object that this collider is a part of: its body's, or its own without one.</summary>
     internal SceneObject Owner => Body?.Object ?? Object;
 
-    /// <summary>Floors, walls, doors and lifts, as opposed to robots and loose things.</summary>
+    /// <summary>Floors, walls, doors and lifts, as opposed to walkers and loose things.</summary>
     internal bool IsScenery => _body is null || (_body.IsKinematic && this is BoxCollider);
 
     private protected Vector3 WorldCenter => Object.ToWorld(Center);

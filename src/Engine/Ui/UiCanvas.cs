@@ -8,7 +8,7 @@ public enum CanvasSpace
     /// <summary>Stands in the world, hidden by whatever is in front of it: a sign.</summary>
     InWorld,
 
-    /// <summary>Stands in the world, and nothing hides it: an HP bar.</summary>
+    /// <summary>Stands in the world, and nothing hides it: a label that follows something.</summary>
     OverWorld,
 }
 
@@ -34,7 +34,7 @@ public sealed class UiCanvas : UiElement, IQuadSource
     public Vector2 ReferenceSize { get; init; } = new(1248, 2688);
 
     /// <summary>
-    /// Narrows what <see cref="CanvasScaling.WholeReference"/> keeps on the screen, so that wide windows show it larger.
+    /// Narrows what <see cref="CanvasScaling.WholeReference"/> keeps on the screen, so that wide screens show it larger.
     /// </summary>
     public Vector2? EssentialSize { get; init; }
 

@@ -21,7 +21,7 @@ public class AIRobot : BVBehaviour
         var chasing = new ChasingState(this, myRobot.targetDetector);
         var attack = new AttackState(this, myRobot.targetDetector, myRobot.weaponController);
 
-        // The first is tried first, so the others can count on a target.
+        // The loss of the target is tried before any other transition, so those can count on having one.
         stateMachine = new StateMachine();
         stateMachine.AddAnyTransition(roaming, () => Target is null);
         stateMachine.AddTransition(roaming, chasing, () => Target is not null);

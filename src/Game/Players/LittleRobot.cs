@@ -50,7 +50,7 @@ public sealed class LittleRobot : PlayerRobot
             UpdateIK();
     }
 
-    // The two steps trade places: the small robot turns first and then fires.
+    // The base class fires and then turns. The small robot must turn first, so each of these does the other's work.
     protected override void AutoShootTarget(SceneObject target)
     {
         if (_avatarControl.weight >= RaisedEnough)

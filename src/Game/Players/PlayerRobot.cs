@@ -10,7 +10,7 @@ public class PlayerRobot : Robot, IControllable
 
     public required PlayerCustomize playerCustomize;
 
-    // Set and cleared by the power-ups of the same names.
+    // Set and cleared by the reflect, gold and off-heal power-ups. No rule reads them.
     public bool canReflect;
     public bool isBonusGold;
     public bool isOffHeal;

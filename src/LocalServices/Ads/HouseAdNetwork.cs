@@ -60,7 +60,7 @@ public sealed class HouseAdNetwork : Behaviour, IAdMediation
             _isSilenced = value == "true";
     }
 
-    // Two hops, so that the game's first frame is over.
+    // Two frames later, so that the game's first frame is over whenever this is called.
     public void Initialize() => Later(() => Later(() => Ready.Raise(new AdSdkConfiguration(CountryCode(), Geography))));
 
     public void ShowConsentScreen(Action<string?> onComplete)

@@ -2,7 +2,7 @@ namespace Brevant.Engine;
 
 /// <summary>
 /// Distances and sweeps between shapes. Spheres and capsules are worked out exactly, since a normal that is a little off
-/// shows as a robot that creeps or trips; the rest goes to <see cref="ConvexSolver"/>.
+/// shows as a walker that creeps or trips; the rest goes to <see cref="ConvexSolver"/>.
 /// </summary>
 internal static class Shapes
 {

@@ -39,7 +39,7 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
                 break;
         }
 
-        // A dash goes up a ramp or over a kerb, but is not thrown into the air by it.
+        // A skid goes up a ramp or over a kerb, but is not thrown into the air by it.
         if (isSkidding && ground is not null && body.Velocity.Y > 0)
             body.Velocity = body.Velocity.Flat.Normalized * body.Velocity.Length();
         return ground;

@@ -3,11 +3,11 @@ namespace Brevant.Engine;
 /// <summary>One of a moving body's colliders against something in its way.</summary>
 internal readonly record struct Touch(Collider Own, Collider Other, Gap Gap)
 {
-    /// <summary>About 55 degrees, which also lets a robot walk over a kerb of nearly half its radius.</summary>
+    /// <summary>About 55 degrees, which also lets a capsule walk over a kerb of nearly half its radius.</summary>
     private const float SteepestGround = 0.56f;
 
     public Vector3 Normal => Gap.Normal;
 
-    /// <summary>Something to stand on. A robot's head is not: whatever lands there slips off.</summary>
+    /// <summary>Something to stand on. Another walker's head is not: whatever lands there slips off.</summary>
     public bool IsGround => Normal.Y >= SteepestGround && (Other.IsScenery || Other is BoxCollider);
 }

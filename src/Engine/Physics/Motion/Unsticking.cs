@@ -3,7 +3,7 @@ namespace Brevant.Engine;
 /// <summary>Moves a body out of whatever has come into it, or it was put into, and never deeper into scenery.</summary>
 internal sealed class Unsticking(BodyProbe probe, CollisionBook collisions)
 {
-    /// <summary>The fastest that robots and loose things, all together, push a body aside.</summary>
+    /// <summary>The fastest that walkers and loose things, all together, push a body aside.</summary>
     private const float NudgeSpeed = 10;
 
     private readonly List<Touch> _overlaps = [];

@@ -33,7 +33,7 @@ public sealed class UiText : UiGraphic
     /// <summary>Clear for no outline.</summary>
     public Color OutlineColor { get; set; } = Color.Clear;
 
-    /// <summary>Stands before the first letter, untinted, and shrinks with the text: the coin of a price.</summary>
+    /// <summary>Stands before the first letter, untinted, and shrinks with the text, as a currency sign would.</summary>
     public Sprite? Icon { get; set; }
 
     /// <summary>The size after shrinking.</summary>
