@@ -44,8 +44,10 @@ public sealed class IkGoal
         _animated = (upper.LocalRotation, lower.LocalRotation, tip.LocalRotation);
         var rotation = tip.Rotation.BlendedTowards(Rotation, RotationWeight);
         if (PositionWeight > 0)
-            Reach(upper, lower, tip, Vector3.Lerp(tip.Position, Position, MathF.Min(PositionWeight, 1)),
-                body.Rotation.Rotate(_bend));
+        {
+            var goal = Vector3.Lerp(tip.Position, Position, MathF.Min(PositionWeight, 1));
+            Reach(upper, lower, tip, goal, body.Rotation.Rotate(_bend));
+        }
         tip.Rotation = rotation;
     }
 

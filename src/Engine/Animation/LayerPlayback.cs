@@ -61,7 +61,7 @@ internal sealed class LayerPlayback
         foreach (var (from, to, when, fadeSeconds) in _layer.Changes)
         {
             var applies = from is null ? to != state || when.IsTrigger : from == state;
-            if (applies && when.HoldsFor(when.Parameter is { } name ? _animator.ValueOf(name) : Newest.Time / state.Clip.Length))
+            if (applies && when.HoldsFor(ValueWatchedBy(when)))
             {
                 Enter(to, fadeSeconds);
                 return when;
@@ -72,7 +72,10 @@ internal sealed class LayerPlayback
 
     public void Enter(AnimationState state, float fadeSeconds)
     {
-        Forget(fadeSeconds <= 0 ? _count : _count == MostTakes ? 1 : 0);
+        if (fadeSeconds <= 0)
+            Forget(oldest: _count);
+        else if (_count == MostTakes)
+            Forget(oldest: 1);
         _takes[_count++] = new(state, fadeSeconds, 0);
         _takes[0].Fade = 1;
     }
@@ -99,6 +102,9 @@ internal sealed class LayerPlayback
                 Sample(stride.Clip, strideTime, weight * striding * ShareOf(stride) / sum, under, pose);
         }
     }
+
+    private float ValueWatchedBy(When when) =>
+        when.Parameter is { } name ? _animator.ValueOf(name) : Newest.Time / Newest.State.Clip.Length;
 
     private void Forget(int oldest)
     {

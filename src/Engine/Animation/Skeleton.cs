@@ -12,9 +12,10 @@ internal sealed class Skeleton
         var bones = BonesUnder(root);
         foreach (var ((name, kind), slot) in graph.Channels)
         {
-            if (kind != ChannelKind.Float && bones.TryGetValue(name, out var bone))
-                _joints.Add(
-                    new(bone, kind, slot, kind == ChannelKind.Move ? bone.LocalPosition : bone.LocalScale, bone.LocalRotation));
+            if (kind == ChannelKind.Float || !bones.TryGetValue(name, out var bone))
+                continue;
+            var rest = kind == ChannelKind.Move ? bone.LocalPosition : bone.LocalScale;
+            _joints.Add(new(bone, kind, slot, rest, bone.LocalRotation));
         }
     }
 

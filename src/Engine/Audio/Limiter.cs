@@ -20,7 +20,10 @@ internal sealed class Limiter(int blockFrames)
         var endGain = Math.Min(Math.Min(allows, _heldAllows), float.Lerp(_gain, 1, RecoveryPerBlock));
 
         for (var i = 0; i < block.Length; i++)
-            (block[i], _held[i]) = (_held[i] * float.Lerp(_gain, endGain, (i + 1f) / block.Length), block[i]);
+        {
+            var gain = float.Lerp(_gain, endGain, (i + 1f) / block.Length);
+            (block[i], _held[i]) = (_held[i] * gain, block[i]);
+        }
         (_gain, _heldAllows) = (endGain, allows);
     }
 }

@@ -63,7 +63,8 @@ internal sealed class Voice
         else if (Clip.IsReady)
         {
             // A sound's first block rises all the way, which keeps its attack crisp.
-            Play(Clip, block, isHushed ? _gains * (1 - GlidePerBlock) : NextGains(_position == 0 ? 1 : GlidePerBlock));
+            var glide = _position == 0 ? 1 : GlidePerBlock;
+            Play(Clip, block, isHushed ? _gains * (1 - GlidePerBlock) : NextGains(glide));
         }
     }
 

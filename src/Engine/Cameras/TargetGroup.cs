@@ -56,7 +56,8 @@ public sealed class TargetGroup(params TargetGroupMember[] members) : Component
         {
             var seen = rotation.Inverted.Rotate(member.Position - eye);
             var depth = (Vector2.Abs(new(seen.X, seen.Y)) + new Vector2(member.Radius)) / halfView;
-            pullBack = MathF.Max(pullBack, MathF.Min(MathF.Max(depth.X, depth.Y) - seen.Z, limit) * member.Presence);
+            var needed = MathF.Min(MathF.Max(depth.X, depth.Y) - seen.Z, limit);
+            pullBack = MathF.Max(pullBack, needed * member.Presence);
         }
         return pullBack;
     }

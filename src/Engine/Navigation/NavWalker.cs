@@ -112,8 +112,14 @@ internal sealed class NavWalker
     {
         var room = MathF.Max(_grid.Clearance(_spot, _leg?.Room ?? Radius, out _), TightestSqueeze);
         _spot = _grid.Slide(_spot, move);
-        for (var wall = 0; wall < 2 && room - _grid.Clearance(_spot, room, out var away) is > 0 and var lack; wall++)
+        // Twice, for the two walls of a corner.
+        for (var wall = 0; wall < 2; wall++)
+        {
+            var lack = room - _grid.Clearance(_spot, room, out var away);
+            if (lack <= 0)
+                return;
             _spot = _grid.Slide(_spot, away * MathF.Min(lack, NavGrid.Stride));
+        }
     }
 
     private void KeepOutOfObstacles()

@@ -140,8 +140,11 @@ public sealed partial class ChipManager : BVSingleton<ChipManager>
 
     private void Load()
     {
-        if (DATAMANAGER.HasChipSlotData() && DATAMANAGER.GetChipSlotData() is var saved)
+        if (DATAMANAGER.HasChipSlotData())
+        {
+            var saved = DATAMANAGER.GetChipSlotData();
             chipSlotDatas = [.. chipSlotDatas.Select((fresh, id) => saved.ElementAtOrDefault(id) ?? fresh)];
+        }
         if (DATAMANAGER.HasBody())
             body = DATAMANAGER.GetBody();
         else if (DATAMANAGER.GetBodies() is [])

@@ -8,6 +8,9 @@ public sealed class IKWeaponControl : BVBehaviour
 
     protected override void AfterFrame() => AimAtTarget(lookObj, weight);
 
-    private void AimAtTarget(SceneObject target, float share) => Object.Rotation =
-        Quaternion.Identity.BlendedTowards(Quaternion.Between(Object.Forward, target.Position - Position), share) * Rotation;
+    private void AimAtTarget(SceneObject target, float share)
+    {
+        var fullTurn = Quaternion.Between(Object.Forward, target.Position - Position);
+        Object.Rotation = Quaternion.Identity.BlendedTowards(fullTurn, share) * Rotation;
+    }
 }

@@ -63,6 +63,7 @@ public sealed class ABTestingManager : BaseManager
         if (IsSample())
             return;
         var (draw, share) = (Random.Value(), GetABPercent());
-        SetSample(GetABSamples().Where((_, index) => draw < share * (index + 1)).FirstOrDefault(""));
+        var reached = GetABSamples().Where((_, index) => draw < share * (index + 1));
+        SetSample(reached.FirstOrDefault(""));
     }
 }

@@ -35,7 +35,8 @@ internal sealed class BodyMover(BodyProbe probe, CollisionBook collisions)
 
     public void Carry(RigidBody body)
     {
-        if (body.Track.Ground is null || body.Track.TakeRide() is var ride && ride == Vector3.Zero)
+        var ride = body.Track.TakeRide();
+        if (ride == Vector3.Zero)
             return;
         probe.Begin(body);
         probe.Slide(ride, sceneryOnly: true, ignored: body.Track.Ground);

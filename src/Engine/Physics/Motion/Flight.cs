@@ -28,7 +28,11 @@ internal sealed class Flight(BodyProbe probe, CollisionBook collisions)
             collisions.Record(touch);
             var (approach, bounced) = Strike(body, touch, earlierNormal);
             if (touch.IsGround)
-                Grip(body, touch, (isSkidding ? 0 : approach) - (bounced ? 0 : Vector3.Dot(pull, touch.Normal) * time));
+            {
+                var landing = isSkidding ? 0 : approach;
+                var weight = bounced ? 0 : -Vector3.Dot(pull, touch.Normal) * time;
+                Grip(body, touch, landing + weight);
+            }
             if (!bounced)
             {
                 ground = touch.IsGround && body.UsesGravity ? touch.Other : ground;

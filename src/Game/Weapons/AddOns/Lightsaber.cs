@@ -95,11 +95,13 @@ public sealed class Lightsaber(
         _swordImpact.IsEnabled = true;
         _robot.animator.SetTrigger(Random.Pick(Attacks));
         if (victim is not null)
-            InvokeCallback(_meleeRate / 2, () =>
-                victim.IfExists()?.TakeDamage(_damage, isPlayer: false, WeaponType, _robot, isDrone: false));
+            InvokeCallback(_meleeRate / 2, () => Strike(victim));
         // A slash that began in the very frame in which this one ends keeps its sparks.
         After(_meleeRate, () => _swordImpact.IsEnabled = Clock.Time - _attackTime < _meleeRate / 2);
     }
+
+    private void Strike(Robot victim) =>
+        victim.IfExists()?.TakeDamage(_damage, isPlayer: false, WeaponType, _robot, isDrone: false);
 
     private static void Deflect(SceneObject shot)
     {

@@ -4,6 +4,9 @@ namespace Brevant;
 /// <param name="isDirectDmg">Whether it hurts what it touches, rather than only by its blast.</param>
 public sealed class Projectile(bool isDirectDmg = true) : BVBehaviour
 {
+    /// <summary>How long the effect that a shot ends in is kept.</summary>
+    internal const float EffectSeconds = 3;
+
     private readonly bool _isDirectDmg = isDirectDmg;
 
     public ADamageable? owner;
@@ -17,7 +20,7 @@ public sealed class Projectile(bool isDirectDmg = true) : BVBehaviour
     {
         var fireball = explosionFx.Instantiate(Position);
         fireball.LocalScale *= range;
-        fireball.DestroyAfter(3);
+        fireball.DestroyAfter(EffectSeconds);
 
         foreach (var caught in World.Physics.OverlapSphere(Position, range, ~ignoreLayer))
         {

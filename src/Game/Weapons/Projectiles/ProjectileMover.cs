@@ -84,6 +84,6 @@ public sealed class ProjectileMover : BVBehaviour
         if (hit?.Name == "fxRocketHit")
             Sfx.PlayVaried("Explosion1", 0.4f);
         if (hitEffect)
-            hit?.Instantiate(Position).DestroyAfter(3);
+            hit?.Instantiate(Position).DestroyAfter(Projectile.EffectSeconds);
     }
 }
