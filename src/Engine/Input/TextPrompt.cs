@@ -40,15 +40,15 @@ public sealed class TextPrompt : Behaviour
     {
         var input = World.Input;
         input.WantsText = true;
-        foreach (var typed in input.TypedText)
+        foreach (var typed in input.TypedText.EnumerateRunes())
         {
-            var isAllowed = _request.Type == KeyboardType.Text || char.IsAsciiDigit(typed);
-            var hasRoom = _request.Limit == 0 || Text.Length < _request.Limit;
+            var isAllowed = _request.Type == KeyboardType.Text || typed.Value is >= '0' and <= '9';
+            var hasRoom = _request.Limit == 0 || Text.Length + typed.Utf16SequenceLength <= _request.Limit;
             if (isAllowed && hasRoom)
                 Text += typed;
         }
-        if (input.WentDown(Key.Backspace) && Text.Length > 0)
-            Text = Text[..^1];
+        if (input.WentDown(Key.Backspace))
+            Text = Text.WithoutLastLetter();
         if (input.WentDown(Key.Enter))
             Close(TextPromptStatus.Done);
         foreach (var pointer in input.PointerEvents)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brevant.Engine;
 
 /// <summary>One line of text, typed at its end from when it appears or is pressed until Enter or a press elsewhere.</summary>
@@ -51,8 +49,8 @@ public sealed class UiInputField : UiControl
         World.Input.WantsText = true;
         if (World.Input.TypedText is { Length: > 0 } typed && Text.Length + typed.Length <= MostLetters)
             Text += string.Concat(typed.Where(static letter => !char.IsControl(letter)));
-        if (World.Input.WentDown(Key.Backspace) && Text.Length > 0)
-            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        if (World.Input.WentDown(Key.Backspace))
+            Text = Text.WithoutLastLetter();
         if (World.Input.WentDown(Key.Enter))
             World.Ui.Focus = null;
     }
