@@ -42,7 +42,7 @@ public sealed class AnimatorTests : IDisposable
         _test.Run(0.5f);
         Assert.Equal(("Wave", false), (animator.CurrentStateName, animator.IsInTransition));
         Assert.Equal(0.5f, animator.NormalizedTime, 0.01f);
-        Assert.Equal(0, Vector3.Distance(new(2, 1, 0), _arm.Position), 0.01f);
+        AssertNear(new(2, 1, 0), _arm.Position);
         Assert.Equal(0, _arm.Forward.AngleTo(Vector3.Right), 0.5f);
         Assert.Equal(1, animator.GetFloat("Grip"), 0.01f);
 

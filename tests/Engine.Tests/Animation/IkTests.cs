@@ -34,7 +34,7 @@ public sealed class IkTests : IDisposable
 
         _test.RunFrames(5);
 
-        Assert.Equal(0, Vector3.Distance(new(0, y, z), _hand.Position), 0.01f);
+        AssertNear(new(0, y, z), _hand.Position);
         Assert.Equal(0, _hand.Rotation.AngleTo(Quaternion.Euler(0, 80 * weight, 0)), 0.5f);
         Assert.True(_hand.Parent!.Position.Y <= 2.01f, "The elbow hangs down.");
     }

@@ -155,9 +155,6 @@ public sealed class VirtualCameraTests : IDisposable
         AssertNear((_hero.Position + Offset - bar.Position).Normalized, bar.Object.Forward);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, found {actual}");
-
     private VirtualCamera AddCamera(SceneObject target, int priority) => _world.Add("Virtual camera").Add(
         new VirtualCamera { Follow = target, LookAt = target, FollowOffset = Offset, FieldOfView = 80, Priority = priority });
 

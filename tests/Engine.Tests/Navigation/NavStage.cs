@@ -38,8 +38,8 @@ internal sealed class NavStage : TestWorld
         }
     }
 
-    public static void AssertAt(Vector3 feet, NavAgent agent, float within = 0.05f) => Assert.True(
-        Vector3.Distance(feet + Vector3.Up * Hover, agent.Position) <= within, $"Feet not at {feet}: {agent.Position}");
+    public static void AssertAt(Vector3 feet, NavAgent agent, float within = 0.05f) =>
+        AssertNear(feet + Vector3.Up * Hover, agent.Position, within);
 
     public static float GapBetween(Vector3 point, Collider collider) => (collider.ClosestPoint(point) - point).Flat.Length();
 }

@@ -11,9 +11,6 @@ internal sealed class PhysicsStage : TestWorld
 
     public PhysicsWorld Physics => World.Physics;
 
-    public static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
-
     public BoxCollider Box(Vector3 center, Vector3 size, bool trigger = false) =>
         Add("Box", center).Add(new BoxCollider { Size = size, IsTrigger = trigger });
 

@@ -78,7 +78,7 @@ public sealed class FrameOrderTests : IDisposable
 
         _stage.RunFrames();
 
-        Assert.Equal(0, Vector3.Distance(new(40, 1, 0), camera.Position), 0.01);
+        AssertNear(new(40, 1, 0), camera.Position);
         UiStage.AssertArea(Rect.Spanning(new(100), new(120)), box);
     }
 

@@ -141,11 +141,11 @@ public sealed class LifeCycleTests : IDisposable
 
         parent.Rotation = Quaternion.Euler(0, 90, 0);
         parent.LocalScale = new(2);
-        Assert.Equal(0, Vector3.Distance(new(12, 0, 0), child.Position), 1e-4);
+        AssertNear(new(12, 0, 0), child.Position, within: 1e-4f);
 
         child.SetParent(null);
-        Assert.Equal(0, Vector3.Distance(new(12, 0, 0), child.Position), 1e-4);
-        Assert.Equal(0, Vector3.Distance(Vector3.Right, child.Forward), 1e-4);
+        AssertNear(new(12, 0, 0), child.Position, within: 1e-4f);
+        AssertNear(Vector3.Right, child.Forward, within: 1e-4f);
         Assert.Equal(new(2), child.LocalScale);
     }
 

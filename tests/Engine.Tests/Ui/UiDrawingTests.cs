@@ -63,7 +63,7 @@ public sealed class UiDrawingTests : IDisposable
 
         var corner = _stage.World.Graphics.CollectQuads().OverWorld.Vertices[0].Position;
 
-        Assert.Equal(0, Vector3.Distance(new(0.5f, 1.5f, 3), corner), 0.001f);
+        AssertNear(new(0.5f, 1.5f, 3), corner, within: 0.001f);
         Assert.Null(_stage.World.Ui.HitTest(new(1, 2)));
     }
 

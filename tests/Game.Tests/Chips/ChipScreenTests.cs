@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Brevant.Velmora;
 using static Brevant.ChipManager;
 
 namespace Brevant.Tests;

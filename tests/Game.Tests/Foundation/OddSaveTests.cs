@@ -1,5 +1,3 @@
-using Brevant.Content;
-using Brevant.Velmora;
 using static Brevant.ChipManager;
 
 namespace Brevant.Tests;

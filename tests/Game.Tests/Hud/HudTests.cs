@@ -1,6 +1,3 @@
-using Brevant.Content;
-using Brevant.Velmora;
-
 namespace Brevant.Tests;
 
 public sealed class HudTests : IDisposable

@@ -35,7 +35,7 @@ public sealed class PossessionTests : IDisposable
         _game.Run(1.5f);
 
         Assert.IsType<SphereBot>(_game.Robot);
-        Assert.Equal(0, Vector3.Distance(place, _game.Robot.Position), 0.05);
+        AssertNear(place, _game.Robot.Position, within: 0.05f);
         Assert.Equal((1, false, false, false), (placements, hero.Exists(), wreck.Exists(), _game.Hud.bJump.Object.IsActive));
     }
 
@@ -171,6 +171,6 @@ public sealed class PossessionTests : IDisposable
         _game.RunUntil(() => _game.Game.state == Game.States.Win, withinSeconds: 4);
 
         Assert.Equal((sphere, false), (_game.Robot, sphere.characterMovement.IsEnabled));
-        Assert.Equal(0, Vector3.Distance(exit.tEndPos.Position, sphere.Position), 0.01);
+        AssertNear(exit.tEndPos.Position, sphere.Position);
     }
 }

@@ -23,7 +23,7 @@ public class DashTests
             game.Run(3.3f);
         }
 
-        Assert.Equal(0, game.Robot.Lost());
+        Assert.Equal(0, game.Robot.DamageTaken);
         Assert.Equal([(-1, 0), (0, -1), (1, 0)], ways.Order());
     }
 

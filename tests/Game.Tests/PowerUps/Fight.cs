@@ -20,8 +20,6 @@ internal static class Fight
         return enemy.robot;
     }
 
-    public static float Lost(this ADamageable victim) => victim.baseHps - victim.hps;
-
     extension(TestGame game)
     {
         public List<T> OnMap<T>() where T : class => game.Game.map.Object.FindAllInChildren<T>();

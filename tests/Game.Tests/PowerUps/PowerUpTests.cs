@@ -40,7 +40,7 @@ public class PowerUpTests
             using var game = Fight.With(bonus, map => gunner = map.AddEnemy(Enemies.Gunner, 0, 9).robot);
             gunner.hps = gunner.baseHps = 500;
             game.Run(9);
-            return (game.Robot.Lost(), gunner.Lost());
+            return (game.Robot.DamageTaken, gunner.DamageTaken);
         }
 
         var (plain, defended) = (Duel(null), Duel(bonus));
@@ -58,7 +58,7 @@ public class PowerUpTests
             using var game = Fight.With(bonus);
             var dummy = game.SpawnDummy(Enemies.Gunner, z: 7).Tough();
             game.Run(5);
-            return dummy.Lost();
+            return dummy.DamageTaken;
         }
 
         Assert.InRange(Dealt(PowerUps.Fire) / Dealt(null), 2, 3);
@@ -93,7 +93,7 @@ public class PowerUpTests
 
         game.RunUntil(() => game.Robot != first);
         Assert.True(game.Game.IsPlaying);
-        Assert.Equal(0, game.Robot.Lost());
+        Assert.Equal(0, game.Robot.DamageTaken);
         Assert.Contains(game.World.Scenes.Active.Objects, effect => effect.Name == "fxRevival");
 
         game.Run(0.1f);
@@ -111,9 +111,9 @@ public class PowerUpTests
         game.Run(1.5f);
         var dummy = game.SpawnDummy(Enemies.Gunner, z: 3).Tough();
 
-        game.RunUntil(() => dummy.Lost() > 0);
+        game.RunUntil(() => dummy.DamageTaken > 0);
 
-        Assert.Equal(Arsenal.Lines[slot].Levels[0].Damage, dummy.Lost());
+        Assert.Equal(Arsenal.Lines[slot].Levels[0].Damage, dummy.DamageTaken);
     }
 
     [Fact]

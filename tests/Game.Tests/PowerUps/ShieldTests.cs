@@ -14,7 +14,7 @@ public class ShieldTests
         var shot = game.ShootAtRobot(Quaternion.Around(Vector3.Up, bearing).Rotate(Vector3.Forward * 4));
         game.RunUntil(() => !shot.IsActive, withinSeconds: 0.5f);
 
-        Assert.Equal(damage, game.Robot.Lost());
+        Assert.Equal(damage, game.Robot.DamageTaken);
     }
 
     [Theory]
@@ -31,7 +31,7 @@ public class ShieldTests
 
         game.RunUntil(() => shots == 3, withinSeconds: 20);
 
-        Assert.Equal(isBomb, game.Robot.Lost() > 0);
+        Assert.Equal(isBomb, game.Robot.DamageTaken > 0);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public class ShieldTests
             var shot = game.ShootAtRobot(host.Object.Forward * 5);
             game.RunUntil(() => !shot.IsActive, withinSeconds: 1);
 
-            Assert.Equal(0, host.Lost());
+            Assert.Equal(0, host.DamageTaken);
             Assert.Single(game.OnMap<Shield>());
         }
     }

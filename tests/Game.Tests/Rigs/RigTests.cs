@@ -122,8 +122,5 @@ public class RigTests
         return game.Robot.FindInChildren<CharacterEyeController>()!.eyeState;
     }
 
-    private static SceneObject Joint(Robot robot, string name) => Named(robot.Object, name).First();
-
-    private static IEnumerable<SceneObject> Named(SceneObject root, string name) =>
-        root.Name == name ? [root] : root.Children.SelectMany(child => Named(child, name));
+    private static SceneObject Joint(Robot robot, string name) => robot.Object.GetChildSceneObjectByNameRec(name)!;
 }

@@ -1,4 +1,3 @@
-using Brevant.Content;
 using static Brevant.ButtonState;
 
 namespace Brevant.Tests;

@@ -1,4 +1,3 @@
-using Brevant.Content;
 using static Brevant.UiUpgradeButton.ShopButtonState;
 
 namespace Brevant.Tests;

@@ -31,9 +31,4 @@ internal static class Armed
             return target;
         }
     }
-
-    extension(Robot robot)
-    {
-        public float DamageTaken => robot.baseHps - robot.hps;
-    }
 }

@@ -1,5 +1,3 @@
-using Brevant.Content;
-
 namespace Brevant.Tests;
 
 public class AnimCooldownTests

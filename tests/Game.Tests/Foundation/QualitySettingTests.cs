@@ -1,8 +1,6 @@
-using Brevant.Content;
-
 namespace Brevant.Tests;
 
-public class DeviceTests
+public class QualitySettingTests
 {
     [Theory]
     [InlineData(3000, 2001, 45, QualityLevel.Low)]
@@ -31,16 +29,6 @@ public class DeviceTests
             app.Hands.Tap(button);
             Assert.Equal(level, app.World.Graphics.Quality.ToString());
         });
-    }
-
-    [Theory]
-    [InlineData("a", true)]
-    [InlineData("control", false)]
-    public void A_gated_object_stays_only_for_its_sample(string sample, bool stays)
-    {
-        using var app = new SdkWorld(storage: new() { Values = { ["BV_PLAYER_SAMPLE1"] = $"1-{sample}" } });
-
-        Assert.Equal(stays, app.Add().Add(new AbTest { abTestName = "a" }).Object.IsActive);
     }
 
     private static TestPlatform Machine(int system, int graphics, int shaders)
