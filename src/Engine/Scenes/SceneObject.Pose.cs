@@ -6,7 +6,6 @@ public sealed partial class SceneObject
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
     private bool _poseIsStale = true;
-    private int _poseVersion;
     private (Vector3 Offset, Quaternion Turn)? _drawLag;
 
     /// <summary>The layer has changed, or the world pose has since it was last read. Too early to read the new pose.</summary>
@@ -75,16 +74,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever the world pose may have, through this object or a parent.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            RefreshPose();
-            return _poseVersion;
-        }
-    }
-
     /// <summary>The pose to show: for a body and whatever hangs under it, that between the last two physics steps.</summary>
     public Matrix4x4 DrawMatrix
     {
@@ -142,6 +131,5 @@ public sealed partial class SceneObject
         _matrix = Parent is null ? local : local * Parent.Matrix;
         _rotation = Parent is null ? LocalRotation : Parent._rotation * LocalRotation;
         _poseIsStale = false;
-        _poseVersion++;
     }
 }

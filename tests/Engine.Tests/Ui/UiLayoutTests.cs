@@ -88,7 +88,6 @@ public sealed class UiLayoutTests : IDisposable
     [Theory]
     [InlineData(Distribution.Packed, 155, 10)]
     [InlineData(Distribution.Shared, 155, 145)]
-    [InlineData(Distribution.Marks, 195, 10)]
     public void A_row_distributes_its_width(Distribution distribution, float secondLeft, float secondWidth)
     {
         var row = _stage.Put(new UiRow { Distribution = distribution, Spacing = 10 }, 0, 0, 300, 50);

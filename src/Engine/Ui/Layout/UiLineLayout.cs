@@ -7,9 +7,6 @@ public enum Distribution
 
     /// <summary>The children are given equal lengths that fill the line.</summary>
     Shared,
-
-    /// <summary>The children's middles cut the line into equal parts, like the marks on a ruler.</summary>
-    Marks,
 }
 
 /// <summary>Lines its children up along one axis.</summary>
@@ -49,8 +46,6 @@ public abstract class UiLineLayout : UiLayoutGroup
                 size[_across] = room.Size[_across];
             if (Distribution == Distribution.Shared)
                 size[_along] = (roomLength - gaps) / members.Count;
-            else if (Distribution == Distribution.Marks)
-                start = roomLength * (i + 1) / (members.Count + 1) - size[_along] / 2;
 
             var corner = room.Min + (room.Size - size) * Alignment;
             corner[_along] = _along == 0 ? room.X + start : room.Max.Y - start - size.Y;
