@@ -57,7 +57,7 @@ void main()
     float dye = min((peak - 1.0) * 0.3, 1.0);
     emission = toLinear(emission / peak);
 
-    vec3 albedo = mix(toLinear(paint.rgb * color.rgb), emission, dye * 0.94);
+    vec3 albedo = mix(toLinear(paint.rgb * color.rgb), emission, dye * 0.98);
     float shine = max(glow, finish.z);
     float lit = max(1.0 - shine, 0.0);
     float sunward = max(dot(facing, toSun), 0.0);
@@ -67,7 +67,7 @@ void main()
     vec3 rim = (albedo * 0.6 + 0.4) * (skyLight + 0.4) * (edge * edge * edge * finish.y);
     vec3 direct = albedo * sunlight * (sunward * lit);
     vec4 miss = vec4(facing - normalize(toSun + toEye), finish.x * lit * min(sunward * 4.0, 1.0));
-    light = (albedo * ambient + rim) * lit + albedo * shine + emission * (1.0 - dye * 0.88);
+    light = (albedo * ambient + rim) * lit + albedo * shine + emission * (1.0 - dye * 0.72);
 
 #ifdef SHADOWS
     const float bounce = 0.15; // The share of the sunlight that finds its way into a shadow.
