@@ -38,5 +38,13 @@ public class PhraseTests
         var texts = app.Sdk.Object.FindAllInChildren<UiText>();
         Assert.Contains(texts, text => text.Text == app.Sdk.i18nManager.GetString("Access code"));
         Assert.Empty(from text in texts where text.Overflows select text.Text);
+
+        var (config, settings) = (app.Sdk.bvConfig, app.Sdk.settingManager.settingsWindow);
+        string?[] names =
+        [
+            "SCRAP HOPPER", settings.tVersion.Text, .. Language.All.Select(each => each.OwnName),
+            config.AndroidInterstitial, config.AndroidRewarded, config.AndroidBanner, .. settings.debugWindow.abDropdown.Options,
+        ];
+        Assert.Empty(HardCodedWords.Among(texts).Except(names));
     }
 }

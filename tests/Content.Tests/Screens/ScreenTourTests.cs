@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Brevant.Velmora;
 
 namespace Brevant.Content.Tests;
@@ -65,7 +64,7 @@ public class ScreenTourTests
             from text in texts
             where text.Text == "" || text.Overflows || text.FittedSize < SmallestLegible
             select text.Text);
-        Assert.Empty(from text in texts where !IsWordlessOrTranslated(text.Text) select text.Text);
+        Assert.Empty(HardCodedWords.Among(texts));
 
         var size = game.World.Graphics.ScreenSize;
         var free = Rect.Spanning(new(0, Kit.BannerHeight * screen.FindInParents<UiCanvas>()!.Scale), size);
@@ -78,15 +77,5 @@ public class ScreenTourTests
             from other in buttons
             where one != other && one.Area.Overlap(other.Area) is { Width: > 0, Height: > 0 }
             select $"{one.Object} and {other.Object}");
-    }
-
-    /// <summary>A text that was written straight onto a screen asks no table, and so logs no error.</summary>
-    private static bool IsWordlessOrTranslated(string shown)
-    {
-        static string WithoutNumbers(string text) => Regex.Replace(text, @"\{0\}|\d+", "#");
-
-        var languages = BVManager.instance.i18nManager;
-        return !Regex.IsMatch(shown, @"\p{L}{2}")
-            || Phrases.All.Any(phrase => WithoutNumbers(languages.GetString(phrase.English)) == WithoutNumbers(shown));
     }
 }

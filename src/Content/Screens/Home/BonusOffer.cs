@@ -19,6 +19,8 @@ internal static class BonusOffer
     private static BonusButton BuildCard(SceneObject root)
     {
         var card = root.Part(576, 300).AsButton(Tone.Purple);
+        // A card that is taken is tinted pure green, which on a grey face would come out dull.
+        card.Get<ButtonLook>().DoneTone = Tone.Green;
         var plate = card.Pill(190, 226).TopLeft(24, 26);
         plate.Caption(static () => Words.Of("{0} games", BVBehaviour.GAME.menuHome.bonusMenu.Get<BMReward>().persistence), 38)
             .Tinted(Palette.Gold).Sized(166, 50).Bottom(12);

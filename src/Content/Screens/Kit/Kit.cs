@@ -17,14 +17,36 @@ public static partial class Kit
     /// <summary>What a screen can count on in any window. A taller window adds height, a wider one width.</summary>
     public static readonly Vector2 SafeSize = new(1248, 1750);
 
+    private static readonly Vector2 EssentialSize = SafeSize + new Vector2(0, BannerHeight);
+
     extension(SceneObject root)
     {
         /// <summary>Makes the object a canvas that covers all of the screen, the banner's strip too.</summary>
-        public UiCanvas Canvas(int sortOrder = 0) =>
-            root.Add(new UiCanvas { SortOrder = sortOrder, EssentialSize = SafeSize + new Vector2(0, BannerHeight) });
+        public UiCanvas Canvas(int sortOrder) => root.Add(new UiCanvas { SortOrder = sortOrder, EssentialSize = EssentialSize });
 
         /// <summary>Makes the object a canvas, and hands back the part of it above the banner.</summary>
-        public UiRect Screen(int sortOrder = 0) => root.Canvas(sortOrder).Box("Screen").Fill(0, 0, 0, BannerHeight);
+        public UiRect Screen(int sortOrder = 0) => root.Canvas(sortOrder).AboveBanner();
+
+        /// <summary>
+        /// A <see cref="Screen"/> for a canvas whose scaling the SDK chooses, once, at launch. Whatever shape the window takes
+        /// later, what is on it is never larger than on the other screens.
+        /// </summary>
+        public UiRect ShrinkingScreen(int sortOrder)
+        {
+            var canvas = root.Canvas(sortOrder).Rect;
+            var frame = canvas.Box("Frame");
+            canvas.Resized.Listen(canvas, Shrink);
+            Shrink();
+            return frame.AboveBanner();
+
+            void Shrink()
+            {
+                var room = canvas.Area.Size / EssentialSize;
+                var scale = Math.Clamp(MathF.Min(room.X, room.Y), 0.01f, 1);
+                frame.Size = canvas.Area.Size / scale;
+                frame.Object.LocalScale = new(scale);
+            }
+        }
 
         /// <summary>
         /// Makes the object a canvas in the world, of this size in the kit's units and this width in the world's.
@@ -43,6 +65,8 @@ public static partial class Kit
     {
         /// <summary>An empty rectangle that groups other parts.</summary>
         public UiRect Box(string name = "Box") => UiRect.Of(parent.Object.AddChild(name));
+
+        private UiRect AboveBanner() => parent.Box("Screen").Fill(0, 0, 0, BannerHeight);
 
         /// <summary>Dims and blocks the whole screen. Listen to it to close a window on a tap beside it.</summary>
         public UiButton Backdrop(float alpha = 0.72f)

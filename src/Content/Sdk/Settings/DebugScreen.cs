@@ -30,6 +30,7 @@ internal static class DebugScreen
 
         var input = root.Dialog("New value", 640, Tone.Navy);
         var (cancelInput, confirmInput) = input.Window.Choice();
+        tools.SeenWhile(() => !chooser.Layer.IsActive && !input.Layer.IsActive);
 
         return root.Object.Add(new SettingsDebugWindow
         {

@@ -19,7 +19,7 @@ internal static class SettingsScreen
 
     private static SettingsWindow Build(SceneObject root)
     {
-        var screen = root.Screen(SdkOrder.Settings);
+        var screen = root.ShrinkingScreen(SdkOrder.Settings);
         var backdrop = screen.Backdrop();
         var window = screen.StackWindow("Settings");
 
@@ -34,7 +34,7 @@ internal static class SettingsScreen
         var version = window.Text("", 44).Tinted(Color.White.WithAlpha(0.8f)).Sized(0, 76);
         var languages = screen.StackWindow("Language");
 
-        return root.Add(new SettingsWindow
+        var settings = root.Add(new SettingsWindow
         {
             bClose = window.CornerCloseButton(),
             bCloseBlackBG = backdrop,
@@ -57,6 +57,9 @@ internal static class SettingsScreen
             bVersion = version.Object.Add(new UiButton()),
             debugWindow = DebugScreen.Build(screen),
         });
+        // The debug windows are shorter, so this one would stick out round them.
+        window.SeenWhile(() => !settings.debugWindow.Object.IsActive);
+        return settings;
     }
 
     private static (SceneObject Line, UiToggle Switch, UiSlider Slider) VolumeLine(UiImage parent, string phrase, Sprite icon)
