@@ -13,7 +13,8 @@ public static class CameraRig
         var eye = rig.AddChild("Eye");
         var camera = eye.Add(new Camera());
         eye.Add(new CameraDirector());
-        var main = rig.AddChild("Main").Add(new VirtualCamera { Priority = 10, FollowOffset = FollowOffset, AimOffset = AimOffset });
+        var main = rig.AddChild("Main").Add(
+            new VirtualCamera { Priority = 10, FollowOffset = FollowOffset, AimOffset = AimOffset });
         rig.Add(new Cam { bvCamera = camera, mainPlayerCam = main });
 
         var group = rig.AddChild("Fighters").Add(
@@ -27,13 +28,8 @@ public static class CameraRig
             AimOffset = AimOffset,
             MaxPullBack = 3.5f,
         });
-        fight.Object.Add(new SharedOffset(main, fight));
+        // A boss map moves the main camera back. The fight camera must go with it, or every fight would zoom in.
+        fight.Object.Add(new EachFrame(() => fight.FollowOffset = main.FollowOffset));
         rig.Add(new PlayerTargetGroup { vCam = fight, targetGroup = group });
-    }
-
-    /// <summary>A boss map moves the main camera back. The fight camera must go with it, or every fight would zoom in.</summary>
-    private sealed class SharedOffset(VirtualCamera leader, VirtualCamera follower) : Behaviour
-    {
-        protected override void OnFrame() => follower.FollowOffset = leader.FollowOffset;
     }
 }

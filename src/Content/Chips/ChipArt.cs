@@ -27,9 +27,8 @@ internal static class ChipArt
         Shape("M35 54H65L62 75H38Z", Color.White, 4));
 
     /// <summary>What lies over <see cref="Armour"/> and keeps its colours: the hero's core and head.</summary>
-    public static readonly Sprite Wearer = Atlas.Add(BodyPixels, BodyPixels, static canvas =>
+    public static readonly Sprite Wearer = Atlas.AddSquare(BodyPixels, static canvas =>
     {
-        canvas.Scale(BodyPixels / 100f);
         canvas.Blot(Circle(50, 66, 4), 2.5f, Palette.Ink);
         canvas.Blot(Circle(50, 66, 4), 0, Color.White, Palette.HeroCyan);
         canvas.Translate(20, 0);

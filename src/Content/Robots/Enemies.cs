@@ -3,8 +3,6 @@ namespace Brevant.Content;
 /// <summary>Everything that a map can set against the player.</summary>
 public static class Enemies
 {
-    private const float FlameSeconds = 1.2f;
-
     private static readonly Dictionary<Template<Enemy>, Template<Enemy>> Elites = [];
 
     public static Template<Enemy> Gunner { get; } = Shooter(
@@ -30,7 +28,7 @@ public static class Enemies
         {
             var eyes = chassis.AddDetector(stats.Sight);
             var gun = chassis.AddWindUpGun(WeaponType.Shoot, projectile: null, stats.Gun, eyes);
-            FlameJet.AddTo(gun, FlameSeconds);
+            FlameJet.AddTo(gun, RobotTuning.FlameSeconds);
             return chassis.Finish(stats, eyes, chassis.AddWeapons(gun), Hosts.Flamer);
         });
 

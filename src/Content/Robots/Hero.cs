@@ -16,7 +16,7 @@ public static class Hero
             baseHps = stats.Hp,
             animator = chassis.Model.Animator,
             characterModel = chassis.Model.Object,
-            characterMovement = chassis.AddLegs(stats.Speed, turnSpeed: 620),
+            characterMovement = chassis.AddLegs(stats.Speed, RobotTuning.TurnSpeeds.Hero),
             targetDetector = chassis.AddDetector(stats.Sight),
             weaponController = chassis.AddWeapons(Arsenal.Equip(chassis.Model.WeaponMount)),
             playerCustomize = chassis.AddSkin(),
@@ -40,7 +40,8 @@ public static class Hero
             Grip(WeaponIKType.Minigun, model.Minigun),
             Grip(WeaponIKType.Grenadonator, model.Grenadonator),
         ]));
-        rig.Add(new WeaponCharacterAnim(model.Animator, [.. Enum.GetValues<WeaponIKType>().Select(type => new WeaponCharacterAnim.WeaponAnim(type, $"Hold{type}"))]));
+        var holds = Enum.GetValues<WeaponIKType>().Select(type => new WeaponCharacterAnim.WeaponAnim(type, $"Hold{type}"));
+        rig.Add(new WeaponCharacterAnim(model.Animator, [.. holds]));
         rig.Add(new IKFootPlacement { layerMask = LayerMask.Of(Layers.Default), DistanceToGround = HeroModel.AnkleHeight });
         rig.Add(new CharacterEyeController { eyeColors = Moods });
     }

@@ -14,7 +14,7 @@ public static class Hosts
             requiredVelocityToDamage = RobotTuning.Ram.MinSpeed,
             animator = chassis.Model.Animator,
             characterModel = chassis.Model.Object,
-            characterMovement = chassis.AddLegs(stats.Speed, turnSpeed: 720),
+            characterMovement = chassis.AddLegs(stats.Speed, RobotTuning.TurnSpeeds.Sphere),
             targetDetector = chassis.AddDetector(stats.Sight),
             weaponController = chassis.AddHostGun(WeaponType.Shoot, Projectiles.PlayerBall, stats.Gun),
             playerCustomize = chassis.AddSkin(),
@@ -30,43 +30,39 @@ public static class Hosts
             baseHps = stats.Hp,
             animator = chassis.Model.Animator,
             characterModel = chassis.Model.Object,
-            characterMovement = root.Add(new TurretController { rotationSpeed = 90 }),
+            characterMovement = root.Add(new TurretController { rotationSpeed = RobotTuning.TurnSpeeds.Turret }),
             targetDetector = chassis.AddDetector(stats.Sight),
             weaponController = chassis.AddHostGun(WeaponType.Shoot, Projectiles.PlayerBolt, stats.Gun),
             playerCustomize = chassis.AddSkin(),
         });
     });
 
-    public static Template<PlayerRobot> MissileWalker { get; } = new("Missile walker", root =>
-    {
-        var stats = RobotTuning.WalkerHost;
-        var chassis = PlayerChassis.Of(root, parent => MissileWalkerModel.Build(parent, Livery.Player, stats.Speed));
-        return chassis.Finish(new PossessedPlayerRobot
-        {
-            baseHps = stats.Hp,
-            animator = chassis.Model.Animator,
-            characterModel = chassis.Model.Object,
-            characterMovement = chassis.AddLegs(stats.Speed, turnSpeed: 360),
-            targetDetector = chassis.AddDetector(stats.Sight),
-            weaponController = chassis.AddHostGun(WeaponType.Missile, Projectiles.PlayerMissile, stats.Gun),
-            playerCustomize = chassis.AddSkin(),
-        });
-    });
+    public static Template<PlayerRobot> MissileWalker { get; } = Walker(
+        "Missile walker", MissileWalkerModel.Build, RobotTuning.WalkerHost, RobotTuning.TurnSpeeds.Walker,
+        (chassis, gun) => chassis.AddHostGun(WeaponType.Missile, Projectiles.PlayerMissile, gun));
 
-    public static Template<PlayerRobot> Flamer { get; } = new("Flamer", root =>
+    public static Template<PlayerRobot> Flamer { get; } = Walker(
+        "Flamer", FlamerModel.Build, RobotTuning.FlamerHost, RobotTuning.TurnSpeeds.Flamer, (chassis, gun) =>
+        {
+            var weapons = chassis.AddHostGun(WeaponType.Shoot, projectile: null, gun);
+            FlameJet.AddTo((ShootWeapon)weapons.weapons[0], seconds: 2 * gun.Interval);
+            return weapons;
+        });
+
+    /// <summary>A host with legs, a weapon, and no trick of its own.</summary>
+    private static Template<PlayerRobot> Walker(
+        string name, Func<SceneObject, Livery, float, RobotModel> model, HostStats stats, float turnSpeed,
+        Func<Chassis<RobotModel>, GunStats, WeaponController> arm) => new(name, root =>
     {
-        var stats = RobotTuning.FlamerHost;
-        var chassis = PlayerChassis.Of(root, parent => FlamerModel.Build(parent, Livery.Player, stats.Speed));
-        var weapons = chassis.AddHostGun(WeaponType.Shoot, projectile: null, stats.Gun);
-        FlameJet.AddTo((ShootWeapon)weapons.weapons[0], seconds: 2 * stats.Gun.Interval);
+        var chassis = PlayerChassis.Of(root, parent => model(parent, Livery.Player, stats.Speed));
         return chassis.Finish(new PossessedPlayerRobot
         {
             baseHps = stats.Hp,
             animator = chassis.Model.Animator,
             characterModel = chassis.Model.Object,
-            characterMovement = chassis.AddLegs(stats.Speed, turnSpeed: 480),
+            characterMovement = chassis.AddLegs(stats.Speed, turnSpeed),
             targetDetector = chassis.AddDetector(stats.Sight),
-            weaponController = weapons,
+            weaponController = arm(chassis, stats.Gun),
             playerCustomize = chassis.AddSkin(),
         });
     });

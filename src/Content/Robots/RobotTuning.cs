@@ -1,25 +1,5 @@
 namespace Brevant.Content;
 
-/// <param name="Force">A straight shot's speed; a bomb's or a missile's speed factor; a flame's reach.</param>
-/// <param name="Interval">Seconds from one shot to the next.</param>
-public sealed record GunStats(float Damage, float Force, float Interval);
-
-/// <param name="Speed">Units a second. The player makes that across the screen, and two thirds of it up the screen.</param>
-/// <param name="Sight">How far it finds a target.</param>
-public record RobotStats(float Hp, float Speed, float Sight);
-
-/// <param name="Range">The distance at which it stops to attack.</param>
-public record FighterStats(float Hp, float Speed, float Sight, float Range, int Coins) : RobotStats(Hp, Speed, Sight);
-
-public sealed record EnemyStats(float Hp, float Speed, float Sight, float Range, GunStats Gun, int Coins)
-    : FighterStats(Hp, Speed, Sight, Range, Coins);
-
-/// <param name="Fuse">Seconds from seeing the player to the blast.</param>
-public sealed record MineStats(float Hp, float Speed, float Sight, float Fuse, float Damage, float Radius, int Coins)
-    : RobotStats(Hp, Speed, Sight);
-
-public sealed record HostStats(float Hp, float Speed, float Sight, GunStats Gun) : RobotStats(Hp, Speed, Sight);
-
 /// <summary>Every robot's numbers. An enemy sees a little farther than the hero, and a taken wreck outguns them both.</summary>
 public static class RobotTuning
 {
@@ -66,6 +46,13 @@ public static class RobotTuning
         new(Hp: 20, Speed: 9.5f, Sight: 8, new(Damage: 1.5f, Force: 7.5f, Interval: 0.2f));
 
     public static readonly (float Damage, float MinSpeed) Ram = (Damage: 6, MinSpeed: 4);
+
+    /// <summary>Of the player's robots, in degrees a second.</summary>
+    public static readonly (float Hero, float Sphere, float Turret, float Walker, float Flamer) TurnSpeeds =
+        (Hero: 620, Sphere: 720, Turret: 90, Walker: 360, Flamer: 480);
+
+    /// <summary>How long each breath of an enemy flamer lasts.</summary>
+    public const float FlameSeconds = 1.2f;
 
     public static EnemyStats Elite(EnemyStats usual) => usual with
     {

@@ -45,7 +45,9 @@ internal sealed class VolleyWarning : Behaviour
     protected override void AfterFrame()
     {
         var progress = (Clock.Time - _startTime) / EnemyMoves.SlowShotTime;
-        if (!(_marks.IsActive &= progress < 1))
+        if (progress >= 1)
+            _marks.IsActive = false;
+        if (!_marks.IsActive)
             return;
 
         var trigger = Get<VolleyTrigger>();

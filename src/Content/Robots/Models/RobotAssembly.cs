@@ -41,7 +41,7 @@ internal sealed class RobotAssembly(SceneObject parent, Livery livery, float hei
         var socket = on.AddChild("Socket", at);
         socket.LocalScale = new(size);
         var charge = socket.AddChild($"Charge{_charges++}");
-        (charge.LocalScale, charge.Tag) = (new(Unseen), "IgnoreRenderer");
+        (charge.LocalScale, charge.Tag) = (new(Unseen), Tags.IgnoreRenderer);
         charge.Add(new MeshRenderer(ChargeBall, Materials.Unlit) { CastsShadow = false });
         charge.AddHalo(livery.Accent, 3.8f);
         _power.Lights.Add(socket);

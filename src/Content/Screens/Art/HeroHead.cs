@@ -15,12 +15,12 @@ internal static class HeroHead
 
     private static readonly SKRect Shell = new(14, 26, 86, 88);
 
-    public static readonly Sprite Happy = Picture(400, static canvas => Draw(canvas, HappyEyes));
-    public static readonly Sprite Dazed = Picture(400, static canvas => Draw(canvas, DazedEyes, Wobble));
+    public static readonly Sprite Happy = Atlas.AddSquare(400, static canvas => Draw(canvas, HappyEyes));
+    public static readonly Sprite Dazed = Atlas.AddSquare(400, static canvas => Draw(canvas, DazedEyes, Wobble));
 
     /// <param name="paintShell">Fills the square of 100; only what falls on the shell is kept.</param>
     public static Sprite Wearing(Action<SKCanvas> paintShell, int pixels) =>
-        Picture(pixels, canvas => Draw(canvas, CalmEyes, Smile, paintShell));
+        Atlas.AddSquare(pixels, canvas => Draw(canvas, CalmEyes, Smile, paintShell));
 
     public static void Draw(SKCanvas canvas, string eyes, string mouth = Smile, Action<SKCanvas>? paintShell = null)
     {
@@ -51,10 +51,4 @@ internal static class HeroHead
         var shine = Color.White.WithAlpha(0.7f);
         Line("M20 44Q22 33 34 31.5", shine, 3.4f).Draw(canvas, 0, shine, shine);
     }
-
-    private static Sprite Picture(int pixels, Action<SKCanvas> draw) => Atlas.Add(pixels, pixels, canvas =>
-    {
-        canvas.Scale(pixels / 100f);
-        draw(canvas);
-    });
 }

@@ -6,7 +6,7 @@ public static class HpBars
     private const float Thickness = 32, Rim = 6;
 
     private static readonly Template Notch =
-        new("Notch", static root => root.Part(0, 0).Object.Add(new UiImage { Sprite = ScreenArt.Solid, Color = Palette.Ink }));
+        new("Notch", static root => root.Part(0, 0).Object.Add(new UiImage { Sprite = Surfaces.Solid, Color = Palette.Ink }));
 
     /// <param name="height">Of the bar, above the robot's origin.</param>
     /// <param name="width">In world units; about 1.5 suits the hero.</param>

@@ -46,7 +46,7 @@ internal static class HudScreen
 
     private static WeaponMenu WeaponPicker(UiRect screen)
     {
-        var dimmer = screen.Stretched(ScreenArt.Solid).Named("Weapons").Tinted(Palette.Ink.WithAlpha(0));
+        var dimmer = screen.Stretched(Surfaces.Solid).Named("Weapons").Tinted(Palette.Ink.WithAlpha(0));
         var menu = dimmer.Fill(0, 0, 0, -Kit.BannerHeight).Box("Above the banner").Fill(0, 0, 0, Kit.BannerHeight);
 
         // Grows out of the corner where its button is.

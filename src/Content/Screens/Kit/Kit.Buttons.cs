@@ -16,7 +16,7 @@ public static partial class Kit
         public UiButton TextButton(string text, Tone tone, Sprite? icon = null, float fontSize = 76)
         {
             var button = parent.Box($"{text} button").Sized(520, 180).AsButton(tone);
-            button.Text(text, fontSize).Fill(32, 32, 10, 10 + Tone.Lip).Icon = icon;
+            button.Text(text, fontSize).OnFace().Icon = icon;
             return button;
         }
 

@@ -56,7 +56,7 @@ public static partial class Kit
         public UiDropdown Dropdown()
         {
             var box = parent.Box("Dropdown").Sized(720, 150);
-            var label = box.Text("").Inked().AlignedLeft().Fill(40, 130, 10, 10 + Tone.Lip);
+            var label = box.Text("").Inked().AlignedLeft().OnFace(40, 130);
             box.Icon(Icons.Down, 80).Tinted(Tone.Blue.Color).Right(34, y: Tone.Lip / 2);
             var list = box.List(720, 430).Bottom(-430).Wide().Hidden();
             list.Floats = true;

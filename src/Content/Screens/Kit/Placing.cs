@@ -41,6 +41,9 @@ public static class Placing
             return part;
         }
 
+        /// <summary>Fills the face of a button, clear of the lip under it.</summary>
+        public T OnFace(float left = 32, float right = 32) => part.Fill(left, right, 10, 10 + Tone.Lip);
+
         /// <summary>Stretches a part that has been placed from its parent's left edge to its right.</summary>
         public T Wide(float margin = 0)
         {

@@ -18,10 +18,18 @@ public sealed class PopIn : UiElement
 
     protected override void AfterFrame()
     {
-        var fit = Object.Parent?.Find<UiRect>()?.Area.Size / (Rect.Area.Size + Margins) ?? Vector2.One;
-        var scale = Math.Clamp(MathF.Min(fit.X, fit.Y), 0.1f, 1) * float.Lerp(FirstScale, 1, Ease.OutBack(_progress));
+        var scale = ScaleThatFits() * float.Lerp(FirstScale, 1, Ease.OutBack(_progress));
         if (scale != _scale)
-            Object.LocalScale = new Vector3(_scale = scale);
+            Object.LocalScale = new Vector3(scale);
+        _scale = scale;
         _progress = MathF.Min(_progress + Clock.CappedRealDelta / Seconds, 1);
+    }
+
+    private float ScaleThatFits()
+    {
+        if (Object.Parent?.Find<UiRect>() is not { } room)
+            return 1;
+        var fit = room.Area.Size / (Rect.Area.Size + Margins);
+        return Math.Clamp(MathF.Min(fit.X, fit.Y), 0.1f, 1);
     }
 }

@@ -38,9 +38,8 @@ public static class Surfaces
 
     public static readonly Sprite Knob = Atlas.Add(120, 120, canvas => PaintKnob(canvas, new(1, 1, 119, 119)));
 
-    public static readonly Sprite JoystickRing = Atlas.Add(320, 320, canvas =>
+    public static readonly Sprite JoystickRing = Atlas.AddSquare(320, canvas =>
     {
-        canvas.Scale(3.2f);
         canvas.Slab(new(1, 1, 99, 99), 49, Palette.Ink.WithAlpha(0.28f));
         Sticker.Line(Sticker.Circle(50, 50, 46), Color.White, 2.6f).Draw(canvas, 0, Color.White, Color.White.WithAlpha(0.7f));
         for (var arrow = 0; arrow < 4; arrow++)

@@ -14,7 +14,9 @@ internal sealed class Caption(UiText text, Func<string> compose) : Behaviour
     /// <summary>This late, because a card is told what it stands for only after it has woken.</summary>
     protected override void AfterFrame()
     {
-        if (_isStale)
-            (_isStale, text.Text) = (false, compose());
+        if (!_isStale)
+            return;
+        _isStale = false;
+        text.Text = compose();
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Confetti : UiElement
     protected override void OnCreate()
     {
         for (var i = 0; i < Scraps; i++)
-            this.Stretched(ScreenArt.Solid).Sized(38, 22).Tinted(Colors[i % Colors.Length]);
+            this.Stretched(Surfaces.Solid).Sized(38, 22).Tinted(Colors[i % Colors.Length]);
     }
 
     protected override void OnEnable() => _seconds = 0;

@@ -15,6 +15,7 @@ internal sealed class CountUp(UiText figure, Func<int> gain) : Behaviour
         _progress = MathF.Min(_progress + Clock.RealDelta / Seconds, 1);
         var count = (int)(gain() * Ease.OutQuad(_progress));
         if (count != _shown)
-            figure.Text = $"+{_shown = count}";
+            figure.Text = $"+{count}";
+        _shown = count;
     }
 }

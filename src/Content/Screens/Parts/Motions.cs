@@ -33,14 +33,9 @@ internal static class Motions
         place.Span(rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax);
         part.Object.SetParent(place.Object, keepWorldPose: false);
         rect.Pivot = new(0.5f);
-        part.Fill().Object.Add(new Mover(motion));
+        part.Fill().Object.Add(new EachFrame(() => motion(part.Object, part.World.Clock.RealTime)));
         return part;
     }
 
     private static void Roll(SceneObject part, float degrees) => part.LocalRotation = Quaternion.Euler(0, 0, degrees % 360);
-
-    private sealed class Mover(Motion motion) : Behaviour
-    {
-        protected override void AfterFrame() => motion(Object, Clock.RealTime);
-    }
 }

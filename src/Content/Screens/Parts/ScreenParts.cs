@@ -42,13 +42,9 @@ internal static class ScreenParts
 
         public T Faded(Func<float> opacity)
         {
-            part.Object.Add(new Fader(opacity));
+            var rect = UiRect.Of(part.Object);
+            part.Object.Add(new EachFrame(() => rect.Opacity = opacity()));
             return part;
         }
-    }
-
-    private sealed class Fader(Func<float> opacity) : UiElement
-    {
-        protected override void AfterFrame() => Rect.Opacity = opacity();
     }
 }

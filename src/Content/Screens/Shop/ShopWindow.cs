@@ -34,7 +34,7 @@ internal static class ShopWindow
     private static UiRect Body(UiRect page) => page.Box("Body").Fill(44, 44, TabRow + TabHeight + 16, 64);
 
     private static void OpenTab(UiRect page, string phrase, Sprite icon, int side) =>
-        Place(page.Stretched(Tone.Yellow.Button()), side).Label(phrase, 60).Fill(32, 32, 10, 10 + Tone.Lip).Icon = icon;
+        Place(page.Stretched(Tone.Yellow.Button()), side).Label(phrase, 60).OnFace().Icon = icon;
 
     private static T Place<T>(T tab, int side) where T : Component =>
         tab.Sized(TabWidth, TabHeight).Top(TabRow, x: side * (TabWidth / 2 + 10));

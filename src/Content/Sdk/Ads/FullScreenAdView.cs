@@ -16,13 +16,13 @@ public sealed class FullScreenAdView : Behaviour
 
     private FullScreenAdView(UiCanvas canvas)
     {
-        var sky = canvas.Stretched(AdArt.Sky).Named("Ad").Fill().Hidden();
+        var sky = canvas.Stretched(ScreenArt.AdSky).Named("Ad").Fill().Hidden();
         sky.BlocksPointer = true;
         _sky = sky.Object;
 
         var poster = sky.Box("Poster").Sized(1140, 1640).Centered(y: -40);
         poster.Object.Add(new PopIn());
-        _rays = poster.Icon(AdArt.Rays, 3000).Centered(y: 270).Object;
+        _rays = poster.Icon(ScreenArt.FaintRays, 3000).Centered(y: 270).Object;
         poster.Text("SCRAP HOPPER", 150).Tinted(Palette.Gold).Sized(1140, 190).Top();
         _mascot = poster.Icon(Mascot.Portrait, 720);
 
@@ -97,8 +97,10 @@ public sealed class FullScreenAdView : Behaviour
     private void ShowTime(HouseAd ad)
     {
         _progress.FillAmount = 1 - ad.SecondsLeft / ad.Seconds;
-        if ((int)MathF.Ceiling(ad.SecondsLeft) is var seconds && seconds != _secondsShown)
-            _countdown.Text = $"{_secondsShown = seconds}";
+        var seconds = (int)MathF.Ceiling(ad.SecondsLeft);
+        if (seconds != _secondsShown)
+            _countdown.Text = $"{seconds}";
+        _secondsShown = seconds;
         _timer.IsActive = !ad.IsWatched;
         _rewardPromise.IsActive = ad.PaysReward && !ad.IsWatched;
         Collect.Object.IsActive = ad.PaysReward && ad.IsWatched;

@@ -22,26 +22,22 @@ internal static class MediationDebugger
     {
         var line = window.Well(0, 220);
         line.Label(format, 62).AlignedLeft().Sized(520, 84).TopLeft(44, 32);
-        line.Object.Add(new UnitReadout(unit,
-            id: line.Text("", 44).AlignedLeft().Sized(480, 64).BottomLeft(44, 36),
-            state: line.Text("", 56).Sized(320, 84).TopRight(36, 32),
-            impressions: line.Text("", 44).Sized(320, 64).BottomRight(36, 36)));
+        var id = line.Text("", 44).AlignedLeft().Sized(480, 64).BottomLeft(44, 36);
+        var state = line.Text("", 56).Sized(320, 84).TopRight(36, 32);
+        var impressions = line.Text("", 44).Sized(320, 64).BottomRight(36, 36);
+        line.Object.Add(new EachFrame(() =>
+        {
+            id.Text = unit.AdUnitId;
+            impressions.Text = Words.Of("Shown: {0}", unit.Impressions);
+            state.Text = Words.Of(unit.State.ToString());
+            state.Color = ColorOf(unit.State);
+        }));
     }
 
-    private sealed class UnitReadout(HouseAdUnit unit, UiText id, UiText state, UiText impressions) : Behaviour
+    private static Color ColorOf(AdUnitState state) => state switch
     {
-        protected override void AfterFrame()
-        {
-            var languages = BVManager.instance.i18nManager;
-            id.Text = unit.AdUnitId;
-            impressions.Text = string.Format(languages.GetString("Shown: {0}"), unit.Impressions);
-            state.Text = languages.GetString(unit.State.ToString());
-            state.Color = unit.State switch
-            {
-                AdUnitState.Ready or AdUnitState.Showing => Palette.ExitGreen,
-                AdUnitState.Failed => Tone.Red.Color,
-                _ => Tone.Yellow.Color,
-            };
-        }
-    }
+        AdUnitState.Ready or AdUnitState.Showing => Palette.ExitGreen,
+        AdUnitState.Failed => Tone.Red.Color,
+        _ => Tone.Yellow.Color,
+    };
 }

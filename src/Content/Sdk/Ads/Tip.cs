@@ -24,15 +24,3 @@ internal sealed record Tip(Sprite Icon, string Headline, string Advice)
         return new TipPages(pages.Object.Children);
     }
 }
-
-internal sealed class TipPages(IReadOnlyList<SceneObject> pages)
-{
-    private int _shown;
-
-    public void Turn()
-    {
-        pages[_shown].IsActive = false;
-        _shown = (_shown + 1) % pages.Count;
-        pages[_shown].IsActive = true;
-    }
-}

@@ -8,7 +8,7 @@ internal static class DebugScreen
     private static readonly Template<UiButton> Tool = new("Tool", static root =>
     {
         var button = root.Part(0, ToolHeight).AsButton(Tone.Blue);
-        button.Text("", ToolFontSize).Fill(32, 32, 10, 10 + Tone.Lip).Object.Add(new ToolTitle());
+        button.Text("", ToolFontSize).OnFace().Object.Add(new ToolTitle());
         return button;
     });
 

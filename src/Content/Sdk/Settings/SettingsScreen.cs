@@ -10,7 +10,7 @@ internal static class SettingsScreen
         var button = root.Part(0, LineHeight).AsButton(Tone.Navy);
         var flag = button.Icon(null).Sized(156, 110).Left(40, y: Tone.Lip / 2);
         var entry = root.Add(new LangSelector { bLang = button, icon = flag });
-        var name = button.Text("", 72).AlignedLeft().Fill(240, 160, 10, 10 + Tone.Lip);
+        var name = button.Text("", 72).AlignedLeft().OnFace(240, 160);
         root.Add(new LanguageCaption(entry, name, currentMark: button.Icon(Icons.Check).Right(40, y: Tone.Lip / 2).Object));
         return entry;
     });
@@ -83,7 +83,7 @@ internal static class SettingsScreen
     private static (UiButton Button, UiImage Flag) LanguageLine(UiImage parent)
     {
         var button = parent.Box("Language").Sized(0, 170).AsButton(Tone.Navy);
-        button.Label("Language").AlignedLeft().Fill(226, 130, 10, 10 + Tone.Lip);
+        button.Label("Language").AlignedLeft().OnFace(226, 130);
         button.Icon(Icons.Next, 84).Right(36, y: Tone.Lip / 2);
         return (button, button.Icon(null).Sized(140, 100).Left(34, y: Tone.Lip / 2));
     }

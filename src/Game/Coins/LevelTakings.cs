@@ -1,10 +1,10 @@
-namespace Brevant.Content;
+namespace Brevant;
 
 /// <summary>
 /// The coins won since the level began. The wallet's own running count will not do: it starts again at every pause, and
 /// misses the coins that land after the level's end.
 /// </summary>
-internal sealed class LevelTakings : BVBehaviour
+public sealed class LevelTakings : BVBehaviour
 {
     private int _coinsAtStart;
 

@@ -28,6 +28,13 @@ public static class Atlas
         return new Sprite(_sheet.Texture, place.Value, border);
     }
 
+    /// <summary>A square sprite that is drawn on a square of 100, however many pixels its side has.</summary>
+    public static Sprite AddSquare(int pixels, Action<SKCanvas> draw) => Add(pixels, pixels, canvas =>
+    {
+        canvas.Scale(pixels / 100f);
+        draw(canvas);
+    });
+
     private sealed class Sheet
     {
         private const int ColumnWidth = 8;

@@ -17,9 +17,8 @@ public static class Sticker
 
     /// <param name="pixels">The side of the sprite: about the size in units at which it is shown.</param>
     /// <param name="pieces">From the back to the front.</param>
-    public static Sprite Of(int pixels, params Piece[] pieces) => Atlas.Add(pixels, pixels, canvas =>
+    public static Sprite Of(int pixels, params Piece[] pieces) => Atlas.AddSquare(pixels, canvas =>
     {
-        canvas.Scale(pixels / 100f);
         canvas.Translate(0, Drop / 2);
         foreach (var piece in pieces.Where(piece => piece.IsOutlined))
             piece.Draw(canvas, OutlineWidth, Palette.Ink, Palette.Ink);
