@@ -1,6 +1,8 @@
 namespace Brevant.Content;
 
-/// <summary>The scene that stays for the whole run. Its objects are created in this order, so each follows those that it uses.</summary>
+/// <summary>
+/// The scene that stays for the whole run. Its objects are created in this order, so each follows those that it uses.
+/// </summary>
 internal static class FirstScene
 {
     public static SceneAsset For(SceneLoader.SceneAddre[] maps) => new("First scene", scene =>

@@ -1,6 +1,6 @@
 namespace Brevant.Harness;
 
-/// <summary>A save that lives in memory. It holds only what a world has really written, so a kill loses what it would on disk.</summary>
+/// <summary>A save that lives in memory. It holds only what was written, so a kill loses what it would on disk.</summary>
 public sealed class MemoryStorage : IPreferenceStorage
 {
     public Dictionary<string, object> Values { get; private set; } = [];

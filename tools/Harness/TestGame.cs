@@ -31,7 +31,8 @@ public sealed class TestGame : TestWorld
 
     /// <summary>Already playing, on <see cref="TestMaps.Flat"/>.</summary>
     /// <param name="furnish">Adds to the map before it loads.</param>
-    public static TestGame OnFlatGround(Action<SceneObject>? furnish = null, MemoryStorage? storage = null, int framesPerSecond = 60)
+    public static TestGame OnFlatGround(
+        Action<SceneObject>? furnish = null, MemoryStorage? storage = null, int framesPerSecond = 60)
     {
         var game = new TestGame(storage, maps: [TestMaps.Flat(furnish: furnish)], framesPerSecond: framesPerSecond);
         game.Play();
@@ -61,9 +62,12 @@ public sealed class TestGame : TestWorld
         RunUntil(() => Game.IsPlaying, withinSeconds: 1);
     }
 
-    /// <summary>Puts an enemy on the ground at this offset from the player's robot. It has no brain until a game starts.</summary>
-    public Enemy SpawnDummy(Template<Enemy> template, float x = 0, float z = 0) => template.Instantiate(
-        (Robot.Position + new Vector3(x, 0, z)) with { Y = RobotScale.OriginHeight }, Quaternion.Looking(new(-x, 0, -z)), Game.map.Object);
+    /// <summary>Stands an enemy at this offset from the player's robot. It has no brain until a game starts.</summary>
+    public Enemy SpawnDummy(Template<Enemy> template, float x = 0, float z = 0)
+    {
+        var spot = (Robot.Position + new Vector3(x, 0, z)) with { Y = RobotScale.OriginHeight };
+        return template.Instantiate(spot, Quaternion.Looking(new(-x, 0, -z)), Game.map.Object);
+    }
 
     /// <summary>Puts a wreck straight ahead, with this gap between the robot's position and the wreck's collider.</summary>
     public Enemy SpawnWreck(Template<Enemy> template, float gapFromPlayer = 2)

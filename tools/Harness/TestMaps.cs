@@ -12,7 +12,8 @@ public static class TestMaps
 
     /// <summary>A square floor over a kill zone.</summary>
     /// <param name="furnish">Is given the map's root.</param>
-    public static SceneAsset Flat(string name = "Flat", Action<SceneObject>? furnish = null, bool isBossMap = false) => new(name, scene =>
+    public static SceneAsset Flat(
+        string name = "Flat", Action<SceneObject>? furnish = null, bool isBossMap = false) => new(name, scene =>
     {
         var root = scene.Add("Map");
         var spawn = root.AddChild("Spawn", Vector3.Up * RobotScale.OriginHeight);
@@ -29,7 +30,8 @@ public static class TestMaps
 
     extension(SceneObject map)
     {
-        public SceneObject AddSolid(Vector3 at, Vector3 size) => map.AddChild("Solid", at).Add(new BoxCollider { Size = size }).Object;
+        public SceneObject AddSolid(Vector3 at, Vector3 size) =>
+            map.AddChild("Solid", at).Add(new BoxCollider { Size = size }).Object;
 
         public SceneObject AddZone(Vector3 at, Vector3 size)
         {

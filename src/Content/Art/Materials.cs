@@ -16,7 +16,4 @@ public static class Materials
 
     /// <summary>See-through by the alpha of its paint.</summary>
     public static readonly Material Glass = new() { IsUnlit = true, Blend = BlendMode.Transparent };
-
-    /// <summary>Adds its light to what lies behind: beams, flashes.</summary>
-    public static readonly Material Light = new() { IsUnlit = true, Blend = BlendMode.Additive };
 }

@@ -8,9 +8,12 @@ public sealed record MinigunLevel(
     private const float RunSpeedWhileFiring = 5;
 
     private static readonly ParticleStyle Casings =
-        ParticleStyles.Debris(ParticleSprites.Nut, Palette.Steel, count: 0, speed: 5, size: 0.18f)
-            with
-        { Rate = 12, Direction = new Vector3(1, 1, -0.3f).Normalized, Cone = 18 };
+        ParticleStyles.Debris(ParticleSprites.Nut, Palette.Steel, count: 0, speed: 5, size: 0.18f) with
+        {
+            Rate = 12,
+            Direction = new Vector3(1, 1, -0.3f).Normalized,
+            Cone = 18,
+        };
 
     internal override WeaponIKType Grip => WeaponIKType.Minigun;
 

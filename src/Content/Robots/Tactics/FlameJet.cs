@@ -63,9 +63,11 @@ internal sealed class FlameJet(ShootWeapon weapon, ParticleEmitter flames, Parti
     /// The fire that is seen engulfs a victim rather than ending on it. The unseen heat that hurts starts inside the robot,
     /// so that there is no safe spot under the nozzle.
     /// </summary>
-    private static (ParticleStyle Fire, ParticleStyle Heat) Jet(Energy energy, int victims, LayerMask shields) => (
-        Effects.Flame(energy, shields),
-        Effects.Flame(energy, LayerMask.Of(victims) | shields) with { Rate = 30, EndSize = 0, Colors = [Color.Clear, Color.Clear] });
+    private static (ParticleStyle Fire, ParticleStyle Heat) Jet(Energy energy, int victims, LayerMask shields)
+    {
+        var heat = Effects.Flame(energy, LayerMask.Of(victims) | shields);
+        return (Effects.Flame(energy, shields), heat with { Rate = 30, EndSize = 0, Colors = [Color.Clear, Color.Clear] });
+    }
 
     private void Ignite()
     {

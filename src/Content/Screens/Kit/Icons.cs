@@ -93,10 +93,6 @@ public static class Icons
         Shape("M38 23H62V69H38Z", Color.Hex(0x2C8BE8), 1).Flat,
         Disc(50, 78, 3.5f, Ink).Flat);
 
-    public static readonly Sprite Globe = Of(
-        Disc(50, 50, 39, White),
-        Line("M50 11C25 30 25 70 50 89C75 70 75 30 50 11M13 37H87M13 63H87", Ink, 4.5f).Flat);
-
     public static readonly Sprite Privacy = Of(
         Shape(ShieldShape, White),
         Line("M36 50L46 60L65 38", Color.Hex(0x2C8BE8), 9).Flat);
