@@ -5,16 +5,6 @@ public sealed class ButtonLook(UiControl control, UiImage face, Tone tone, bool 
 {
     private float _sunk;
 
-    public Tone Tone
-    {
-        get;
-        set
-        {
-            field = value;
-            Show();
-        }
-    } = tone;
-
     /// <summary>Worn in place of grey, and with nothing faded, by a button that is disabled once its job is done.</summary>
     public Tone? DoneTone { get; set; }
 
@@ -26,7 +16,7 @@ public sealed class ButtonLook(UiControl control, UiImage face, Tone tone, bool 
 
     private void Show()
     {
-        face.Sprite = (control.IsInteractable ? Tone : DoneTone ?? Tone.Grey).Button(round, control.IsPressed);
+        face.Sprite = (control.IsInteractable ? tone : DoneTone ?? Tone.Grey).Button(round, control.IsPressed);
         var sunk = control.IsPressed ? Tone.Sink * (round ? face.Rect.Size.Y / face.Sprite.Area.Height : 1) : 0;
         for (var i = 0; i < Object.Children.Count; i++)
         {

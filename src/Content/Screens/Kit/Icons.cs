@@ -7,8 +7,6 @@ namespace Brevant.Content;
 /// </summary>
 public static class Icons
 {
-    private const string ShieldShape = "M50 13Q64 23 80 23V48Q80 73 50 87Q20 73 20 48V23Q36 23 50 13Z";
-
     private static readonly Color White = Color.White;
     private static readonly Color Ink = Palette.Ink;
     private static readonly Color Gold = Palette.Gold;
@@ -94,7 +92,7 @@ public static class Icons
         Disc(50, 78, 3.5f, Ink).Flat);
 
     public static readonly Sprite Privacy = Of(
-        Shape(ShieldShape, White),
+        Shape("M50 13Q64 23 80 23V48Q80 73 50 87Q20 73 20 48V23Q36 23 50 13Z", White),
         Line("M36 50L46 60L65 38", Color.Hex(0x2C8BE8), 9).Flat);
 
     /// <summary>Points up; its tip is at about (0.42, 0.92) of the sprite.</summary>

@@ -15,10 +15,10 @@ public static partial class Kit
 
     extension(Component parent)
     {
-        public UiToggle Checkbox(bool isOn = false)
+        public UiToggle Checkbox()
         {
             var box = parent.Stretched(Surfaces.Field).Named("Checkbox").Sized(112);
-            return box.Object.Add(new UiToggle { IsOn = isOn, Graphic = box.Icon(Icons.Check).Centered(8, 6) });
+            return box.Object.Add(new UiToggle { Graphic = box.Icon(Icons.Check).Centered(8, 6) });
         }
 
         /// <summary>A round button whose graphic strikes its icon out, so it wants a toggle that shows that while off.</summary>
@@ -81,27 +81,6 @@ public static partial class Kit
 
         /// <summary>The scroll view of a <see cref="List"/>.</summary>
         public UiScrollView Scroller() => parent.Object.Children[0].Get<UiScrollView>();
-
-        /// <summary>A row of buttons, each of which shows its page and hides the others. The first is chosen.</summary>
-        public UiRow Tabs(params (string Phrase, Component Page)[] tabs)
-        {
-            var row = parent.Box("Tabs").Sized(900, 140).Object.Add(
-                new UiRow { Spacing = 12, Distribution = Distribution.Shared, StretchesAcross = true });
-            var buttons = Array.ConvertAll(tabs, tab => row.Button(tab.Phrase, Tone.Navy, fontSize: 58));
-            foreach (var button in buttons)
-                button.Clicked.Listen(row, () => Choose(button));
-            Choose(buttons[0]);
-            return row;
-
-            void Choose(UiButton chosen)
-            {
-                foreach (var (button, tab) in buttons.Zip(tabs))
-                {
-                    button.Get<ButtonLook>().Tone = button == chosen ? Tone.Yellow : Tone.Navy;
-                    tab.Page.Object.IsActive = button == chosen;
-                }
-            }
-        }
     }
 
     extension(UiScrollView view)

@@ -93,7 +93,7 @@ public static partial class Kit
             return window;
         }
 
-        public UiImage Ribbon(string phrase, Tone? tone = null, float width = 820)
+        private UiImage Ribbon(string phrase, Tone? tone, float width)
         {
             var ribbon = parent.Stretched((tone ?? Tone.Orange).Ribbon).Named("Ribbon").Sized(width, 192);
             ribbon.Label(phrase, 88).Fill(90, 90, 12, 58);
