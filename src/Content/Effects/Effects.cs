@@ -44,9 +44,14 @@ public static class Effects
         Shock(Energy.Hero.Body, width: 6, seconds: 0.5f),
         Glow(Energy.Hero.Body, 3.2f, seconds: 0.4f),
         Arcs(Energy.Hero, 12, speed: 17, size: 0.62f) with { Direction = Vector3.Up, Cone = 105, Lifetime = (0.3f, 0.55f) },
-        Sparks(Energy.Hero, 14, speed: 9)
-            with
-        { Direction = Vector3.Up, Cone = 40, Radius = 1, Lifetime = (0.4f, 0.8f), Gravity = -4 },
+        Sparks(Energy.Hero, 14, speed: 9) with
+        {
+            Direction = Vector3.Up,
+            Cone = 40,
+            Radius = 1,
+            Lifetime = (0.4f, 0.8f),
+            Gravity = -4,
+        },
         Flash(Energy.Hero.Core, 3, seconds: 0.18f));
 
     /// <summary>For the feet, at a jump or a landing.</summary>
@@ -68,9 +73,14 @@ public static class Effects
 
     /// <summary>Rises for as long as its object is there.</summary>
     public static readonly Template WreckSmoke = Lasting("fxWreckSmoke",
-        Smoke(Soot.WithAlpha(0.55f), 0, radius: 0.7f)
-            with
-        { Rate = 4, Lifetime = (1.2f, 1.7f), Cone = 20, EndSize = 2.6f, Gravity = -5 });
+        Smoke(Soot.WithAlpha(0.55f), 0, radius: 0.7f) with
+        {
+            Rate = 4,
+            Lifetime = (1.2f, 1.7f),
+            Cone = 20,
+            EndSize = 2.6f,
+            Gravity = -5,
+        });
 
     /// <summary>A jet along +Z, about 5 units long, that stops at the level, at props and at its victims.</summary>
     public static ParticleStyle Flame(Energy energy, LayerMask victims) => new()
@@ -115,9 +125,6 @@ public static class Effects
         ];
         return new("fxSaberHit", root => root.Add(new AutoDestroy(delay: root.Add(new ParticleEmitter(styles)).Duration)));
     }
-
-    /// <summary>Marks a wreck that can be taken. It lies at its parent's origin, which should be on the ground.</summary>
-    public static SceneObject WreckRing(SceneObject parent, float radius) => GroundMarks.AddWreckRing(parent, radius);
 
     /// <summary>Lights the muzzle at every shot, in the colours of the player's side or of the enemies'.</summary>
     public static void AddMuzzleFlash(ShootWeapon weapon, bool friendly) =>

@@ -62,7 +62,7 @@ internal static class EnemyChassis
                 if (host is null)
                     chassis.Collider.IsEnabled = false;
                 else
-                    Effects.WreckRing(chassis.Model.Object, chassis.Model.Radius + 0.7f);
+                    GroundMarks.AddWreckRing(chassis.Model.Object, chassis.Model.Radius + 0.7f);
             });
 
             return root.Add(new Enemy

@@ -22,7 +22,8 @@ internal sealed class HeroCheer(LittleRobot robot) : BVBehaviour
     {
         if (_isCheering || !robot.isAlive)
             return;
-        (_isCheering, robot.UseIK) = (true, false);
+        _isCheering = true;
+        robot.UseIK = false;
         robot.SetAvatarControlWeight(0);
         robot.animator.SetTrigger("Cheer");
     }

@@ -54,7 +54,9 @@ public sealed class Watchdog(TestGame game)
         foreach (var robot in robots.Where(robot => robot.isAlive))
         {
             var at = robot.Position;
-            if (!(at.Y > abyss.Min.Y && at.X > abyss.Min.X && at.X < abyss.Max.X && at.Z > abyss.Min.Z && at.Z < abyss.Max.Z))
+            var isOverKillZone = at.X > abyss.Min.X && at.X < abyss.Max.X && at.Z > abyss.Min.Z && at.Z < abyss.Max.Z;
+            var isInTheWorld = isOverKillZone && at.Y > abyss.Min.Y;
+            if (!isInTheWorld)
                 throw new GameFault($"{robot.Object} is alive outside the world, at {at}.");
             var isOverFloor = game.World.Physics.SphereCast(
                 at + Vector3.Up, 0.5f, Vector3.Down, 12, out _, LayerMask.Of(Layers.Default), hitTriggers: false);

@@ -12,7 +12,8 @@ internal static class FightScenes
             var busiest = (Bustle: 0, Frame: 0);
             Play(index, game =>
             {
-                if (Bustle(game) is var bustle && bustle > busiest.Bustle)
+                var bustle = Bustle(game);
+                if (bustle > busiest.Bustle)
                     busiest = (bustle, game.World.Clock.Frame);
                 return false;
             });

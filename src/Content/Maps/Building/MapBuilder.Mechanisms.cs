@@ -4,6 +4,7 @@ namespace Brevant.Content;
 public sealed partial class MapBuilder
 {
     private const float DoorwayLength = 3;
+    private const float SecondsAtBerth = 1.5f;
 
     /// <summary>A short passage with a door across it, which sinks for good when it is opened.</summary>
     public Mechanism Door(Edge from, float width = 6)
@@ -61,7 +62,9 @@ public sealed partial class MapBuilder
         // A berth at the near end opens the rail there, and keeps the scenery out of the way.
         Lay(new Deck(DeckKind.Moving, start, new(size), from.Outward, rails));
         var shuttle = MovingFloor(name, new(start + travel, new(size), from, rails), start, seconds);
-        (shuttle.Mover.infiniteMovement, shuttle.Mover.automaticMove, shuttle.Mover.stopTime) = (true, true, 1.5f);
+        shuttle.Mover.infiniteMovement = true;
+        shuttle.Mover.automaticMove = true;
+        shuttle.Mover.stopTime = SecondsAtBerth;
         return shuttle;
     }
 
@@ -103,9 +106,8 @@ public sealed partial class MapBuilder
     private MeshRenderer TrackLights(MovingDeck deck, Vector3 start)
     {
         var halfway = deck.Heading * (deck.LengthAlong(deck.Heading) / 2);
-        var (from, to) = deck.Center.Y - start.Y is > 0.5f or < -0.5f
-            ? (start + halfway, deck.Center + halfway)
-            : (deck.Entrance.Point, deck.Center + halfway);
+        var isLift = MathF.Abs(deck.Center.Y - start.Y) > 0.5f;
+        var (from, to) = (isLift ? start + halfway : deck.Entrance.Point, deck.Center + halfway);
         var side = deck.Entrance.Along * (deck.LengthAlong(deck.Entrance.Along) - 0.6f);
         var count = (int)(Vector3.Distance(from, to) / 0.9f) + 1;
         var mesh = new MeshBuilder().Within((from + to) / 2 + Vector3.Down * 0.35f, track => track

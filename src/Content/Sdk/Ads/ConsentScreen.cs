@@ -20,13 +20,19 @@ public sealed class ConsentScreen : Component
         var (decline, agree) = window.Choice(no: "Decline", yes: "Agree");
 
         var consent = layer.Add(new ConsentScreen { Decline = decline, Agree = agree });
-        network.ConsentAsked.Listen(consent, answer => (consent._answer, layer.IsActive) = (answer, true));
+        network.ConsentAsked.Listen(consent, consent.Ask);
     }
 
     protected override void OnCreate()
     {
         Decline.Clicked.Listen(this, () => Answer(false));
         Agree.Clicked.Listen(this, () => Answer(true));
+    }
+
+    private void Ask(Action<bool> answer)
+    {
+        _answer = answer;
+        Object.IsActive = true;
     }
 
     private void Answer(bool agreed)

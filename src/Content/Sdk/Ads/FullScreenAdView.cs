@@ -79,7 +79,8 @@ public sealed class FullScreenAdView : Behaviour
             return;
         if (_ad.IsClosed)
         {
-            (_ad, _sky.IsActive) = (null, false);
+            _ad = null;
+            _sky.IsActive = false;
             _tips.Turn();
             return;
         }
@@ -90,7 +91,8 @@ public sealed class FullScreenAdView : Behaviour
 
     private void Open(HouseAd ad)
     {
-        (_ad, _sky.IsActive) = (ad, true);
+        _ad = ad;
+        _sky.IsActive = true;
         ShowTime(ad);
     }
 
