@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Brevant.Desktop.Tests;
 
-/// <summary>A newcomer who has only the window's pixels, a mouse and a keyboard, and goes by what shows, never by the clock.</summary>
+/// <summary>
+/// A newcomer who has only the window's pixels, a mouse and a keyboard, and goes by what shows, never by the clock.
+/// </summary>
 public sealed class FirstLevelTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private const string Level = "LEVEL1";
@@ -45,7 +47,9 @@ public sealed class FirstLevelTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.DoesNotContain("[Error]", _game.Read("log.txt"));
     }
 
-    /// <summary>Play is at the bottom, Next and Retry are higher up, and a window that pops in moves its button at first.</summary>
+    /// <summary>
+    /// Play is at the bottom, Next and Retry are higher up, and a window that pops in moves its button at first.
+    /// </summary>
     private Vector2 WaitForButton(bool isOnHome)
     {
         Vector2? found = null;

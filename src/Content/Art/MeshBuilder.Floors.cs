@@ -27,7 +27,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Runs a profile of (distance outwards, height) points, listed from the bottom up, round an outline.</summary>
-    public MeshBuilder Moulding(Vector2[] outline, Vector2[] profile, Vector3 at = default)
+    public MeshBuilder Moulding(Vector2[] outline, Vector2[] profile)
     {
         outline = Outline.Anticlockwise(outline);
         var rings = Array.ConvertAll(profile, point => Outline.Inset(outline, -point.X));
@@ -47,6 +47,6 @@ public sealed partial class MeshBuilder
                 AddBand(first, first + 2, 2);
             }
         }
-        return Place(at, default);
+        return Place(Matrix4x4.Identity);
     }
 }

@@ -55,6 +55,7 @@ internal static class GroundMarks
         return sights;
     }
 
+    /// <summary>Marks a wreck that can be taken. It lies at its parent's origin, which should be on the ground.</summary>
     public static SceneObject AddWreckRing(SceneObject parent, float radius)
     {
         var ring = parent.AddChild("WreckRing", Vector3.Up * Lift);

@@ -39,14 +39,13 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
         targetedLayers = IsFriendly ? LayerMask.Of(Layers.Enemy, Layers.Prop) : LayerMask.Of(Layers.Player),
     });
 
-    /// <summary>Arms one of the model's built-in weapons.</summary>
+    /// <summary>Arms the model's built-in weapon.</summary>
     /// <param name="cooldown">Makes the weapon's cooldown, given the weapon's object.</param>
     public ShootWeapon AddGun(
-        WeaponType type, Template<Projectile>? projectile, GunStats stats, Func<SceneObject, CooldownSystem> cooldown,
-        int muzzleSet = 0)
+        WeaponType type, Template<Projectile>? projectile, GunStats stats, Func<SceneObject, CooldownSystem> cooldown)
     {
         var holder = Model.WeaponMount.AddChild("Weapon");
-        var muzzles = Model.MuzzleSets[muzzleSet];
+        var muzzles = Model.Muzzles;
         var gun = holder.Add(new ShootWeapon(type, cooldown(holder))
         {
             pfProjectile = projectile,

@@ -13,7 +13,9 @@ internal static class Pictures
             return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
         }
 
-        /// <summary>The middle of the bright green between two heights, if there is enough. All are shares of the picture.</summary>
+        /// <summary>
+        /// The middle of the bright green between two heights, if there is enough. All are shares of the picture.
+        /// </summary>
         public Vector2? FindGreen(float bottom, float top, float leastShare)
         {
             var (width, height) = (picture.Width, picture.Height);

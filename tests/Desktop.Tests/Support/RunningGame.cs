@@ -71,7 +71,8 @@ internal sealed class RunningGame : IDisposable
     public Vector2? FindGreenButton() => Screenshot().FindGreen(bottom: 0.08f, top: 0.42f, leastShare: 0.012f);
 
     /// <param name="point">The game's screen pixels, from the bottom left.</param>
-    public void MoveMouse(Vector2 point) => _display.Do("mousemove", "--window", Window, (int)point.X, Frame.Height - (int)point.Y);
+    public void MoveMouse(Vector2 point) =>
+        _display.Do("mousemove", "--window", Window, (int)point.X, Frame.Height - (int)point.Y);
 
     public void Click(Vector2 point)
     {

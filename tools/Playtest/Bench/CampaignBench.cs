@@ -56,7 +56,9 @@ internal sealed class CampaignBench
         }
     }
 
-    /// <summary>A load runs from the loading screen's first frame: the old map's end, the new one's building and baking.</summary>
+    /// <summary>
+    /// A load runs from the loading screen's first frame: the old map's end, the new one's building and baking.
+    /// </summary>
     private void TimeLoading()
     {
         _loading.Stop();

@@ -1,6 +1,8 @@
 namespace Brevant.Playtest;
 
-/// <summary>A frame with no window and a crowd of enemies, all after a hero who runs to and fro and shoots. Wounds heal at once.</summary>
+/// <summary>
+/// A frame with no window and a crowd of enemies, all after a hero who runs to and fro and shoots. Wounds heal at once.
+/// </summary>
 internal static class CrowdBench
 {
     private const int WarmUpSeconds = 6, MeasuredSeconds = 10;

@@ -2,7 +2,9 @@ using Brevant.Desktop;
 
 namespace Brevant.Playtest;
 
-/// <summary>Plays the campaign again as far as a fight, and presents each frame of that at both ends of the quality scale.</summary>
+/// <summary>
+/// Plays the campaign again as far as a fight, and presents each frame of that at both ends of the quality scale.
+/// </summary>
 internal sealed class FightBench(TestGame game, GameWindow window, Fight fight)
 {
     private const int WarmUpFrames = 120;

@@ -58,12 +58,15 @@ internal static class SwitchBench
         game.Journal.Clear();
         var objects = game.World.Scenes.Loaded.SelectMany(static scene => scene.Objects).Sum(CountTree);
         var listeners = CountListeners(game.World);
-        return new(GC.GetTotalMemory(forceFullCollection: true), objects, game.World.Tweens.Count, listeners, window.Stats.GpuBuffers);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return new(heap, objects, game.World.Tweens.Count, listeners, window.Stats.GpuBuffers);
     }
 
     private static int CountTree(SceneObject root) => 1 + root.Children.Sum(CountTree);
 
-    /// <summary>Nothing keeps a list of signals, so they are looked for in every component's fields and in the static ones.</summary>
+    /// <summary>
+    /// Nothing keeps a list of signals, so they are looked for in every component's fields and in the static ones.
+    /// </summary>
     private static int CountListeners(World world)
     {
         var ofComponents = world.Scenes.FindAll<Component>().Sum(component => CountListeners(component.GetType(), component));

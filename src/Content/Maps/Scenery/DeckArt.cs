@@ -9,6 +9,8 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
 
     private const float RailHeight = 0.8f;
     private const float PostSpacing = 2.6f;
+    private const float PlainMiddleRadius = 3.8f;
+    private const float ShareOfInlays = 0.2f;
 
     public static readonly Color WarningYellow = Color.Hex(0xF2CB57);
 
@@ -28,8 +30,9 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
 
             var middle = shape.Aggregate(Vector2.Add) / shape.Length;
             var spot = new Vector3(middle.X, 0.008f, middle.Y);
-            if (deck.Kind is DeckKind.Platform or DeckKind.Arena && deck.Covers(deck.Center + spot, 1.5f)
-                && !isTaken(deck.Center + spot) && middle.Length() > 3.8f && random.Value() < 0.2f)
+            var isWellInside = deck.Kind is DeckKind.Platform or DeckKind.Arena && deck.Covers(deck.Center + spot, 1.5f);
+            var isFree = !isTaken(deck.Center + spot) && middle.Length() > PlainMiddleRadius;
+            if (isWellInside && isFree && random.Value() < ShareOfInlays)
                 mesh.Within(spot, inlay => theme.Inlay(inlay, random));
         }
         mesh.Paint(theme.Rim).Moulding(deck.Shape, RimProfile);

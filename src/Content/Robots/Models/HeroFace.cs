@@ -2,10 +2,7 @@ using SkiaSharp;
 
 namespace Brevant.Content;
 
-/// <summary>
-/// The hero's screen. Its picture holds four expressions, a third of its width each, lit by the material's
-/// emission.
-/// </summary>
+/// <summary>The hero's screen. Its picture holds four expressions, each a third of its width, lit by emission.</summary>
 internal static class HeroFace
 {
     private const int Pixels = 512;

@@ -22,9 +22,9 @@ public static partial class Kit
         }
 
         /// <summary>A round button whose graphic strikes its icon out, so it wants a toggle that shows that while off.</summary>
-        public T StrikeToggle<T>(T toggle, Sprite icon, float size = 160) where T : UiToggle
+        public T StrikeToggle<T>(T toggle, Sprite icon) where T : UiToggle
         {
-            parent.Box("Toggle").Sized(size).Pressable(toggle, Tone.Blue, round: true).Bearing(icon, share: 0.6f);
+            parent.Box("Toggle").Sized(160).Pressable(toggle, Tone.Blue, round: true).Bearing(icon, share: 0.6f);
             toggle.Graphic = toggle.Icon(Icons.Strike).Fill(12, 12, 4, 20);
             return toggle;
         }

@@ -55,8 +55,8 @@ internal static class Synth
     /// <summary>The edge of a blow: a puff of noise around one frequency.</summary>
     public static Waveform Tap(float seconds, float hertz, int seed = 0) => Noise(seconds, seed).BandPass(hertz, 1.5f).Struck();
 
-    public static Waveform Whoosh(float seconds, float from, float to, int seed = 0) =>
-        Noise(seconds, seed).BandPass(Slide(from, to, seconds), 1.8f).LowPass(4500).Fade(seconds * 0.25f, seconds * 0.7f);
+    public static Waveform Whoosh(float seconds, float from, float to) =>
+        Noise(seconds).BandPass(Slide(from, to, seconds), 1.8f).LowPass(4500).Fade(seconds * 0.25f, seconds * 0.7f);
 
     public static Waveform Chime(float seconds, float hertz) => Ring(seconds, hertz, (2, 0.3f), (3, 0.08f));
 
