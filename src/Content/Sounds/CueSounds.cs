@@ -2,7 +2,7 @@ using static Brevant.Content.Synth;
 
 namespace Brevant.Content;
 
-/// <summary>Jingles, rewards, clicks and beeps. Those with notes are in the key of the music.</summary>
+/// <summary>Jingles, rewards, buttons and machinery. Those with notes are in the key of the music.</summary>
 internal static class CueSounds
 {
     public static Waveform Win() =>
@@ -31,6 +31,18 @@ internal static class CueSounds
         + Notes("G5 C6", 0.06f, static hertz => Tone(Timbre.Hollow, 0.18f, hertz).LowPass(3200).Struck());
 
     public static Waveform Click() => Tone(Timbre.Round, 0.075f, Settle(480, 860, 0.05f)).Struck() + Tap(0.012f, 2200) * 0.4f;
+
+    public static Waveform FloorButton() =>
+        Thump(0.14f, 260, 90) + Tap(0.04f, 1100) + (Clang(0.1f, 380) * 0.6f).After(0.05f)
+        + Notes("E5 A5", 0.08f, static hertz => Chime(0.32f, hertz)).After(0.1f) * 0.55f;
+
+    /// <summary>A latch, a motor with its gears, and a latch again.</summary>
+    public static Waveform Machinery()
+    {
+        var latch = Thump(0.16f, 190, 70) + Clang(0.2f, 230) * 0.8f;
+        var motor = Thick(0.9f, Settle(70, 135, 0.5f)).LowPass(850) + Noise(0.9f).BandPass(700, 2).Flutter(21, 0.9f) * 0.9f;
+        return latch * 0.8f + motor.Fade(0.12f, 0.2f) * 0.5f + latch.After(0.82f);
+    }
 
     public static Waveform Beep() => Tone(Timbre.Round, 0.1f, HertzOf("D6")).Fade(0.004f, 0.04f);
 

@@ -17,6 +17,8 @@ public static class SoundBank
         Effect("Coin", 0.29f, 1, -21, CueSounds.Coin),
         Effect("Cash", 0.85f, 1, -17, CueSounds.Cash),
         Effect("SelectRobot", 0.25f, 1, -19, CueSounds.Select),
+        Effect("ButtonPress", 0.52f, 1, -17, CueSounds.FloorButton),
+        Effect("Door", 1.05f, 1, -19, CueSounds.Machinery),
         Effect("Beep", 0.11f, 1, -22, CueSounds.Beep),
         Effect("Clack", 0.3f, 1, -19, CueSounds.Clack),
 

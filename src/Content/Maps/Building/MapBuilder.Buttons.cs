@@ -68,7 +68,9 @@ public sealed partial class MapBuilder
             CastsShadow = false,
         });
         button.Add(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(1.8f, 0.5f, 1.8f), IsTrigger = true });
-        return button.Add(new Activator());
+        var activator = button.Add(new Activator());
+        activator.onActivate.Listen(activator, static () => Sfx.Play("ButtonPress"));
+        return activator;
     }
 
     private Sigil Mark(Mechanism target)

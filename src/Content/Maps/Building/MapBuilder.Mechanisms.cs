@@ -98,7 +98,11 @@ public sealed partial class MapBuilder
         var endPosition = _root.AddChild($"{part.Name} end", end);
         mechanism.Mover = part.Add(new MovingObject { objectToMove = part, endPosition = endPosition, movementSpeed = seconds });
         mechanism.Opened.Listen(part, mechanism.Mover.Activate);
-        mechanism.Opened.Listen(part, () => mechanism.IsOpened = true);
+        mechanism.Opened.Listen(part, () =>
+        {
+            mechanism.IsOpened = true;
+            Sfx.Play("Door");
+        });
         return mechanism.Mover;
     }
 
