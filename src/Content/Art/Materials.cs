@@ -6,6 +6,9 @@ public static class Materials
     /// <summary>Scenery.</summary>
     public static readonly Material Matte = new() { Gloss = 0.12f };
 
+    /// <summary>Scenery beside and far below the way.</summary>
+    public static readonly Material Backdrop = new() { Gloss = Matte.Gloss, TakesShadows = false };
+
     /// <summary>Robots and what they carry: polished, and lit along the outline.</summary>
     public static readonly Material Toy = new() { Gloss = 0.6f, Rim = 0.5f };
 

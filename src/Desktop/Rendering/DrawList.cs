@@ -3,6 +3,8 @@ namespace Brevant.Desktop;
 /// <summary>Decides which meshes a frame draws, and in which pass.</summary>
 internal sealed class DrawList
 {
+    private const int SmallMeshTriangles = 800;
+
     public MeshQueue Casters { get; } = new(keepsOrder: false);
     public MeshQueue Opaque { get; } = new(keepsOrder: false);
     public MeshQueue Transparent { get; } = new(keepsOrder: true);
@@ -30,8 +32,12 @@ internal sealed class DrawList
                 if (casts && material.Blend == BlendMode.Opaque && Shadows.TryInclude(mesh.Bounds, pose))
                     Casters.Add(key, new(pose, material), rank: 0);
                 var box = view.Measure(mesh.Bounds, pose);
-                if (view.Sees(box) && box.Min.Z < air.FogEnd)
-                    AddSeen(key with { Map = material.BaseMap, Features = FeaturesOf(material, quality) }, pose, material, box);
+                if (!view.Sees(box) || box.Min.Z >= air.FogEnd)
+                    continue;
+                var lighting = material.IsUnlit ? ShaderFeatures.None
+                    : MayBeShadowed(mesh, material, box) ? quality.Lighting
+                    : quality.LightingWithoutShadows;
+                AddSeen(key with { Map = material.BaseMap, Features = lighting | FeaturesOf(material) }, pose, material, box);
             }
         }
         if (hasShadows)
@@ -52,8 +58,11 @@ internal sealed class DrawList
             (material.Blend == BlendMode.Additive ? Additive : Transparent).Add(key, new(pose, material), rank: -box.Center.Z);
     }
 
-    private static ShaderFeatures FeaturesOf(Material material, QualityProfile quality) =>
-        (material.IsUnlit ? ShaderFeatures.None : quality.Lighting)
-        | (material.BaseMap is null ? ShaderFeatures.None : ShaderFeatures.Textured)
+    /// <summary>Past the shadows' reach, a small mesh keeps their shader to share a draw call with its nearer copies.</summary>
+    private bool MayBeShadowed(Mesh mesh, Material material, Bounds box) =>
+        material.TakesShadows && (box.Min.Z < Shadows.Reach || mesh.Indices.Length < 3 * SmallMeshTriangles);
+
+    private static ShaderFeatures FeaturesOf(Material material) =>
+        (material.BaseMap is null ? ShaderFeatures.None : ShaderFeatures.Textured)
         | (material.Blend == BlendMode.Opaque ? ShaderFeatures.None : ShaderFeatures.Blended);
 }

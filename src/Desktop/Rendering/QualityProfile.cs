@@ -9,6 +9,9 @@ internal sealed record QualityProfile(bool SmoothsEdges, int ShadowMapSize, Shad
     private static readonly QualityProfile High =
         new(SmoothsEdges: true, 1536, ShaderFeatures.Shadows | ShaderFeatures.SoftShadows);
 
+    /// <summary>For what no shadow falls on: cheaper than <see cref="Lighting"/>, and to the eye the same.</summary>
+    public ShaderFeatures LightingWithoutShadows => ShadowMapSize > 0 ? ShaderFeatures.PixelTone : ShaderFeatures.None;
+
     public static QualityProfile Of(QualityLevel level) => level switch
     {
         QualityLevel.Low => Low,

@@ -4,7 +4,7 @@ namespace Brevant.Desktop;
 
 /// <summary>Each is a macro in the shaders, by its name in capitals, so that a surface pays only for what it uses.</summary>
 [Flags]
-internal enum ShaderFeatures { None = 0, Shadows = 1, SoftShadows = 2, Textured = 4, Blended = 8, OnScreen = 16 }
+internal enum ShaderFeatures { None = 0, Shadows = 1, SoftShadows = 2, Textured = 4, Blended = 8, OnScreen = 16, PixelTone = 32 }
 
 /// <summary>Compiles each variant of a shader when it is first used. One file holds both stages of a shader.</summary>
 internal sealed class ShaderLibrary(GL gl)

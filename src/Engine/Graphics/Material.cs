@@ -22,6 +22,9 @@ public sealed class Material
     /// <summary>Shown in its plain colour, without light or shadow.</summary>
     public bool IsUnlit { get; init; }
 
+    /// <summary>Looking up the shadows is much of a pixel's cost, and wasted where none can fall.</summary>
+    public bool TakesShadows { get; init; } = true;
+
     /// <summary>The strength of the sun's highlight, from 0 (chalk) to 1 (polished).</summary>
     public float Gloss { get; init; } = 0.2f;
 

@@ -13,12 +13,12 @@ internal sealed class SceneryChunks(SceneObject root)
     /// <summary>For floors and all that lies below or beyond them.</summary>
     public MeshBuilder Ground(Vector3 near) => Chunk(near, castsShadow: false);
 
-    /// <summary>For a mesh that is shown many times. Its copies share one draw call, and each is culled by itself.</summary>
+    /// <summary>For backdrop that is shown many times. Its copies share one draw call, and each is culled by itself.</summary>
     public void AddCopy(Mesh mesh, Vector3 at, float yaw, float scale = 1)
     {
         var copy = root.AddChild("Copy", at, Quaternion.Euler(0, yaw, 0));
         copy.LocalScale = new(scale);
-        copy.Add(new MeshRenderer(mesh, Materials.Matte) { CastsShadow = false });
+        copy.Add(new MeshRenderer(mesh, Materials.Backdrop) { CastsShadow = false });
     }
 
     public void AddHalo(Color color, float size, Vector3 at) => root.AddHalo(color, size, at);

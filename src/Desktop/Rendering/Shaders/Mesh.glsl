@@ -1,6 +1,6 @@
 // Whatever changes slowly over a surface is worked out per vertex. With no shadow and no texture, that is everything.
-#if defined(SHADOWS) || defined(TEXTURED)
-#define PIXEL_TONE
+#if !defined(PIXELTONE) && (defined(SHADOWS) || defined(TEXTURED))
+#define PIXELTONE
 #endif
 
 VARYING vec3 light;
@@ -78,7 +78,7 @@ void main()
 #else
     light += direct + highlight(miss);
 #endif
-#ifndef PIXEL_TONE
+#ifndef PIXELTONE
     light = toDisplay(light);
 #endif
 #ifdef TEXTURED
@@ -120,7 +120,7 @@ void main()
 #else
     vec3 shown = light * map.rgb;
 #endif
-#ifdef PIXEL_TONE
+#ifdef PIXELTONE
     shown = toDisplay(shown);
 #endif
 
