@@ -58,6 +58,7 @@ internal static class Program
             ServiceUrl = asked.ServiceUrl?.AbsoluteUri,
             WriteJournalLine = folder.Services.Append,
         });
+        Housekeeping.CollectAfterEveryLoad(world);
         SceneLoader.OnLoadComplete.Listen(world, static () => Log.Info(MapLoadedLine));
 
         new GameLoop(window, world, signals).Run();

@@ -28,6 +28,7 @@ internal sealed class CampaignBench
     {
         using var game = new TestGame();
         using var speakers = AudioOutput.Open(game.World.Audio);
+        Housekeeping.CollectAfterEveryLoad(game.World);
         window.Show(game.World);
         var bench = new CampaignBench(game, window);
         game.FrameBeginning += bench._loading.Start;

@@ -18,6 +18,7 @@ internal sealed class FightBench(TestGame game, GameWindow window, Fight fight)
     {
         using var game = new TestGame();
         using var speakers = AudioOutput.Open(game.World.Audio);
+        Housekeeping.CollectAfterEveryLoad(game.World);
         var bench = new FightBench(game, window, fight);
         game.FrameBeginning += bench.BeginFrame;
         game.FrameEnded += bench.EndFrame;
