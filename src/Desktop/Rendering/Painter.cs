@@ -5,6 +5,9 @@ namespace Brevant.Desktop;
 /// <summary>Issues the draw calls, with the target, depth and blend state that are set, and counts them.</summary>
 internal sealed unsafe class Painter
 {
+    /// <summary>Until a flush, a software renderer's other cores idle while this one works through the vertices.</summary>
+    private const int TrianglesPerFlush = 10_000;
+
     private static readonly VertexLayout QuadLayout = new(firstLocation: 0, perInstance: false, 3, 2, 4, 1);
 
     private readonly GL _gl;
@@ -46,7 +49,7 @@ internal sealed unsafe class Painter
             MeshInstance.Layout.PointAt(_gl, _instances, first);
             _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)count);
-            Count(mesh.Indices.Length / 3 * count);
+            EndCall(mesh.Indices.Length / 3 * count);
         }
         _gl.Disable(EnableCap.CullFace);
     }
@@ -64,7 +67,7 @@ internal sealed unsafe class Painter
         {
             _textures.BindForSprites(texture);
             _gl.DrawElements(GLEnum.Triangles, (uint)count * 6, GLEnum.UnsignedInt, (void*)(first * 6 * sizeof(int)));
-            Count(count * 2);
+            EndCall(count * 2);
         }
     }
 
@@ -73,7 +76,7 @@ internal sealed unsafe class Painter
         _shaders.Use("Sky");
         _gl.BindVertexArray(_emptyArray);
         _gl.DrawArrays(GLEnum.Triangles, 0, 3);
-        Count(1);
+        EndCall(1);
     }
 
     public RenderStats EndFrame()
@@ -101,9 +104,11 @@ internal sealed unsafe class Painter
         _quadsIndexed = count;
     }
 
-    private void Count(int triangles)
+    private void EndCall(int triangles)
     {
         _drawCalls++;
+        if ((_triangles + triangles) / TrianglesPerFlush > _triangles / TrianglesPerFlush)
+            _gl.Flush();
         _triangles += triangles;
     }
 }
