@@ -8,6 +8,9 @@ public sealed class Hands(TestWorld stage)
 
     private readonly Dictionary<int, Vector2> _fingers = [];
 
+    /// <summary>Tells of each move as it is made, in a form that can be made again.</summary>
+    public event Action<Action<InputState>>? Moved;
+
     private World World => stage.World;
 
     /// <summary>Whether some part of the control is on the screen with nothing over it.</summary>
@@ -24,7 +27,7 @@ public sealed class Hands(TestWorld stage)
     public void Tap(Vector2 point, int finger = 0)
     {
         _fingers.Remove(finger);
-        World.Input.ReportPointer(new(finger, PointerPhase.Pressed, point));
+        Move(input => input.ReportPointer(new(finger, PointerPhase.Pressed, point)));
         Report(new(finger, PointerPhase.Released, point));
     }
 
@@ -61,14 +64,14 @@ public sealed class Hands(TestWorld stage)
     public void Hold(params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys)
-            World.Input.ReportKey(key, isDown: true);
+            Move(input => input.ReportKey(key, isDown: true));
     }
 
     /// <summary>No frame passes.</summary>
     public void LetGo(params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys)
-            World.Input.ReportKey(key, isDown: false);
+            Move(input => input.ReportKey(key, isDown: false));
     }
 
     public void Hold(Key key, float seconds)
@@ -87,7 +90,7 @@ public sealed class Hands(TestWorld stage)
 
     public void Type(string text)
     {
-        World.Input.ReportText(text);
+        Move(input => input.ReportText(text));
         stage.RunFrames();
     }
 
@@ -102,8 +105,14 @@ public sealed class Hands(TestWorld stage)
 
     private void Report(PointerEvent pointer)
     {
-        World.Input.ReportPointer(pointer);
+        Move(input => input.ReportPointer(pointer));
         stage.RunFrames();
+    }
+
+    private void Move(Action<InputState> move)
+    {
+        move(World.Input);
+        Moved?.Invoke(move);
     }
 
     private Rect PartOnScreen(UiControl control) =>

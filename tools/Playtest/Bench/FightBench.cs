@@ -3,7 +3,7 @@ using Brevant.Desktop;
 namespace Brevant.Playtest;
 
 /// <summary>
-/// Plays the campaign again as far as a fight, and presents each frame of that at both ends of the quality scale.
+/// Replays the campaign as far as a fight, and presents each frame of that at both ends of the quality scale.
 /// </summary>
 internal sealed class FightBench(TestGame game, GameWindow window, Fight fight)
 {
@@ -14,7 +14,7 @@ internal sealed class FightBench(TestGame game, GameWindow window, Fight fight)
     private int _mostTriangles;
     private int _fullCollections;
 
-    public static void Run(GameWindow window, Fight fight)
+    public static void Run(GameWindow window, Recording campaign, Fight fight)
     {
         using var game = new TestGame();
         using var speakers = AudioOutput.Open(game.World.Audio);
@@ -22,7 +22,7 @@ internal sealed class FightBench(TestGame game, GameWindow window, Fight fight)
         var bench = new FightBench(game, window, fight);
         game.FrameBeginning += bench.BeginFrame;
         game.FrameEnded += bench.EndFrame;
-        CampaignBench.PlayUpTo(game, fight.Level);
+        campaign.Replay(game, fight.LastFrame);
         bench.Report();
     }
 

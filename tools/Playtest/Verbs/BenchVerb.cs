@@ -20,9 +20,12 @@ internal static class BenchVerb
             if (group is not (Startup or Crowd))
             {
                 using var window = new GameWindow("Scrap Hopper bench", new(540, 960));
-                // The campaign goes first: the peak of memory and the first load of each map are those of a fresh process.
                 if (group is null or Play)
-                    FightBench.Run(window, CampaignBench.Run(window));
+                {
+                    // First, so that each map is loaded for the first time, and the peak of memory is the campaign's.
+                    var campaign = CampaignBench.Run();
+                    FightBench.Run(window, campaign, WindowBench.Run(window, campaign));
+                }
                 if (group is null or Switches)
                     SwitchBench.Run(window);
             }
