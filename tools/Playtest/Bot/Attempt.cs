@@ -16,16 +16,17 @@ internal sealed class Attempt
     private readonly Scavenger _scavenger;
     private readonly Explorer _explorer;
     private readonly WeaponPicker _weapons;
-    private readonly bool _isIdle;
+    private readonly PlayStyle _style;
+    private readonly RandomSource _random;
     private readonly HashSet<Deck> _visited = [];
-    private float _lastNewDeck;
+    private float _lastNewDeck, _pausedUntil;
 
     public Attempt(TestGame game, PlayStyle style, RandomSource random)
     {
-        (_game, _isIdle) = (game, style.IsIdle);
+        (_game, _style, _random) = (game, style, random);
         _pilot = new Pilot(game, style.Trace);
         _ground = new Ground(game.Game.map);
-        _threats = new Threats(_pilot, random);
+        _threats = new Threats(_pilot, style.Skill, random);
         var footwork = new Footwork(_pilot, _ground, _threats, random);
         _traveller = new Traveller(_pilot, _ground, footwork);
         _fighter = new Fighter(_pilot, _traveller, new Duellist(_pilot, _ground, footwork, random), style.IsIdle);
@@ -64,15 +65,25 @@ internal sealed class Attempt
         _traveller.Look();
         _fighter.Look();
 
-        if (_pilot.Robot is Turret)
+        if (IsHesitating())
+            _pilot.Steer(default);
+        else if (_pilot.Robot is Turret)
             _fighter.ManTurret();
         else if (!TryMostPressingThing())
             _traveller.Stay("find a way, but no exit, button or enemy is in reach");
     }
 
+    private bool IsHesitating()
+    {
+        var chance = _style.Skill.PausesPerSecond * SecondsPerThought;
+        if (chance > 0 && _pilot.Now > _pausedUntil && _random.Value() < chance)
+            _pausedUntil = _pilot.Now + _random.Range(0.4f, 1.2f);
+        return _pilot.Now < _pausedUntil;
+    }
+
     private bool TryMostPressingThing() =>
         _weapons.TrySwitch()
-        || (!_isIdle && _scavenger.TryTakeWreck())
+        || (_style.TakesWrecks && _scavenger.TryTakeWreck())
         || _fighter.TryFight()
         || _explorer.TryAdvance()
         || _fighter.TryHunt()

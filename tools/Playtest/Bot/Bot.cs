@@ -14,7 +14,7 @@ public sealed class Bot(TestGame game, PlayStyle style)
     {
         for (var tries = 1; ; tries++)
         {
-            _menus.StartLevel(wantsBonus: tries > LossesBeforeBonus);
+            _menus.StartLevel(wantsBonus: tries > LossesBeforeBonus, style.Shops);
             var report = new Attempt(game, style, _random).Play() with { Tries = tries };
             if (report.Result == Outcome.Stuck)
                 return report;

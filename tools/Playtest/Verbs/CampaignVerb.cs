@@ -12,6 +12,10 @@ internal static class CampaignVerb
         var gun = new Option<int>("--gun") { Description = "The gun's upgrades at the start." };
         var rockets = new Option<int>("--rockets") { Description = "The rocket launcher's upgrades at the start." };
         var idle = new Option<bool>("--idle") { Description = "Stand still in every fight, and fail unless that loses." };
+        var novice = new Option<bool>("--novice") { Description = "Hesitate, and dodge late or not at all." };
+        var noShop = new Option<bool>("--no-shop") { Description = "Buy nothing." };
+        var noWrecks = new Option<bool>("--no-wrecks") { Description = "Take no wreck." };
+        var levels = new Option<int?>("--levels") { Description = "How many to play. Past the last map they come at random." };
         var trace = new Option<bool>("--trace") { Description = "Tell what the bot is doing." };
         Limit(fps, 10, 1000);
         Limit(gun, 0, Arsenal.Gun.Levels.Count - 1);
@@ -19,7 +23,7 @@ internal static class CampaignVerb
 
         var verb = new Command("campaign", "A bot plays every map from a fresh save.")
         {
-            seed, fps, map, gun, rockets, idle, trace,
+            seed, fps, map, gun, rockets, idle, novice, noShop, noWrecks, levels, trace,
         };
         verb.Validators.Add(given =>
         {
@@ -30,13 +34,19 @@ internal static class CampaignVerb
         {
             var level = given.GetValue(map);
             Action<string>? tell = given.GetValue(trace) ? Console.WriteLine : null;
-            var style = new PlayStyle(given.GetValue(seed), given.GetValue(idle), tell);
+            var style = new PlayStyle(given.GetValue(seed), given.GetValue(idle), tell)
+            {
+                Skill = given.GetValue(novice) ? Skill.Novice : Skill.Practised,
+                Shops = !given.GetValue(noShop),
+                TakesWrecks = !given.GetValue(idle) && !given.GetValue(noWrecks),
+            };
             using var game = new TestGame(TestGame.SaveAtLevel(level ?? 1), style.Seed, framesPerSecond: given.GetValue(fps));
             game.Data.SetWeaponLevel(Arsenal.Gun.Tree.weaponName, given.GetValue(gun));
             game.Data.SetWeaponLevel(Arsenal.RocketLauncher.Tree.weaponName, given.GetValue(rockets));
             if (given.GetValue(gun) + given.GetValue(rockets) > 0)
                 game.Game.ResetPlayer();
-            return Play(new Bot(game, style), level is null ? Campaign.Maps.Count : 1, style.IsIdle ? Outcome.Lose : Outcome.Win);
+            var count = given.GetValue(levels) ?? (level is null ? Campaign.Maps.Count : 1);
+            return Play(new Bot(game, style), count, style.IsIdle ? Outcome.Lose : Outcome.Win);
         });
         return verb;
     }

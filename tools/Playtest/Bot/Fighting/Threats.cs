@@ -1,10 +1,8 @@
 namespace Brevant.Playtest;
 
 /// <summary>What the bot has noticed that could hurt it. It takes a moment to see a shot, and some it never sees.</summary>
-internal sealed class Threats(Pilot pilot, RandomSource random)
+internal sealed class Threats(Pilot pilot, Skill skill, RandomSource random)
 {
-    private const float QuickestReaction = 0.2f, SlowestReaction = 0.45f;
-    private const float ShareOverlooked = 0.15f;
     private const float BombBlast = 2.6f, BarrelBlast = 3.8f, MineBlast = 3, FlameReach = 7;
 
     private readonly List<Behaviour> _inView = [];
@@ -80,8 +78,9 @@ internal sealed class Threats(Pilot pilot, RandomSource random)
             _dangers.Add(new(shot.Position, (shot.Position - before.Position) / (pilot.Now - before.Time), radius, weight));
     }
 
-    private float ReactionTime() =>
-        random.Value() < ShareOverlooked ? float.PositiveInfinity : random.Range(QuickestReaction, SlowestReaction);
+    private float ReactionTime() => random.Value() < skill.ShareOverlooked
+        ? float.PositiveInfinity
+        : random.Range(skill.Reaction.Quickest, skill.Reaction.Slowest);
 
     private readonly record struct Danger(Vector3 Position, Vector3 Velocity, float Radius, float Weight);
 

@@ -7,12 +7,13 @@ internal sealed class MenuVisitor(TestGame game, Action<string>? trace)
 
     private MenuHome Home => game.Game.menuHome;
 
-    public void StartLevel(bool wantsBonus)
+    public void StartLevel(bool wantsBonus, bool shops = true)
     {
         game.Run(SecondsToRead);
         if (Home.ratePopup._bStarClose.IsShown)
             Tap(Home.ratePopup._bStarClose);
-        Shop();
+        if (shops)
+            Shop();
         if (wantsBonus && Home.bonusMenu.Object.IsLive && Home.bonusMenu.bonusBtn is [var offer, ..])
         {
             trace?.Invoke($"watches an ad for the bonus {offer.data.key}");
