@@ -42,6 +42,8 @@ internal sealed class Footwork(Pilot pilot, Ground ground, Threats threats, Rand
             var next = ground.CellAt(spot + stride);
             if (next is not null && (cell is null || next.Room >= MathF.Min(radius, cell.Room)))
                 (spot, cell) = ((spot + stride) with { Y = next.Position.Y }, next);
+            else if (cell is null && pilot.HasFloorUnder(spot + stride))
+                spot += stride; // Off the chart, as on the tip of a bridge that has gone back in.
             else if (tick <= TicksToJudge && stride != Vector3.Zero)
                 cost += cell is null or { IsNearDrop: true } ? 6 : 0.4f;
 
