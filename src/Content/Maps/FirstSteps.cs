@@ -17,7 +17,7 @@ internal static class FirstSteps
         var range = map.Platform(hurdle.North, size: new(12, 20));
         map.Sign(range.At(0, -6.5f), "SHOOT", "Just get close");
         map.Cargo(range.At(4.2f, -1), yaw: 80);
-        map.Enemy(Enemies.Gunner, range.At(0, 7));
+        map.Enemy(Enemies.Rookie(Enemies.Gunner), range.At(0, 7));
         map.Prop(Props.Barrel, range.At(-3.6f, 6));
         map.Prop(Props.Crate, range.At(4, 5.5f));
 
@@ -26,16 +26,26 @@ internal static class FirstSteps
 
         var ring = map.Arena(ramp.North, diameter: 16);
         map.Sign(ring.At(0, -5), "TAKE WRECKS", "Button, or E");
-        map.Enemy(Enemies.Roller, ring.At(0, 3));
+        map.Enemy(Enemies.Rookie(Enemies.Roller), ring.At(0, 3));
 
-        var alley = map.Walkway(ring.North, length: 7);
+        // Something to try the new robot on, with its gun or by rolling into them.
+        var slide = map.Ramp(ring.North, length: 8, rise: -2);
+        map.Arrows(slide.At(0, 0));
+        var pen = map.Platform(slide.North, size: new(9, 14));
+        map.Enemy(Enemies.Rookie(Enemies.Gunner), pen.At(-1.2f, 2));
+        map.Enemy(Enemies.Rookie(Enemies.Gunner), pen.At(1.5f, 4));
+        map.Cargo(pen.At(-3, -3), yaw: 85);
+        map.Centrepiece(pen.Center + new Vector3(-11, 1, 2));
+        map.Centrepiece(pen.Center + new Vector3(11, -1, 6));
+
+        var alley = map.Walkway(pen.North, length: 6);
         map.Arrows(alley.At(0, 0));
 
         var yard = map.Platform(alley.North, size: new(14, 17));
         map.Wall(yard.At(-4, -2), length: 3.5f);
         map.Wall(yard.At(4, 0), length: 3.5f);
-        map.Enemy(Enemies.Gunner, yard.At(-3.5f, 3));
-        map.Enemy(Enemies.Gunner, yard.At(3, 5));
+        map.Enemy(Enemies.Rookie(Enemies.Gunner), yard.At(-3.5f, 3));
+        map.Enemy(Enemies.Rookie(Enemies.Gunner), yard.At(3, 5));
         map.Prop(Props.Barrel, yard.At(-5.2f, 6));
         map.Prop(Props.Crate, yard.At(5.2f, -5.5f));
 

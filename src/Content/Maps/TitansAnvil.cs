@@ -1,6 +1,9 @@
 namespace Brevant.Content;
 
-/// <summary>A lift rises to the Titan's ring. Its guards below and its turrets above are the wrecks to fight it in.</summary>
+/// <summary>
+/// An avenue of crucibles, won with the small robot's own gun, leads up to the anvil on which the Titan waits. The walker
+/// below and the turrets above are the wrecks to fight it in.
+/// </summary>
 internal static class TitansAnvil
 {
     public static readonly SceneAsset Scene = MapBuilder.BossLevel("Titan's Anvil", Theme.Foundry, new(0, 14.5f, -10.5f), map =>
@@ -12,28 +15,34 @@ internal static class TitansAnvil
         // The hero aims at any distance here, so each fight lies above the sight of the one before.
         var steps = map.Ramp(dock.North, length: 7, rise: 3);
         map.Arrows(steps.At(0, 0));
-        var guardroom = map.Platform(steps.North, size: new(16, 17));
-        map.Wall(guardroom.At(-4.5f, -2), length: 3.5f);
-        map.Wall(guardroom.At(4.5f, -2), length: 3.5f);
-        map.Cargo(guardroom.At(-6.4f, -6), yaw: 80);
-        map.Prop(Props.Barrel, guardroom.At(6.2f, 6.6f));
-        var gate = map.Gate(
-            guardroom.North,
-            map.Enemy(Enemies.MissileWalker, guardroom.At(-3, 5.5f)),
-            map.Enemy(Enemies.Gunner, guardroom.At(3.5f, 5)));
-
-        var porch = map.Walkway(gate.North, length: 4, width: 8);
-        map.Sign(porch.At(0, 0), "LIFT", "Wait, then step on");
-        var landing = map.Walkway(map.Lift(porch.North, rise: 4, seconds: 1.6f).North, length: 5);
-
-        var anvil = map.Arena(landing.North, diameter: 28);
+        var avenue = map.Platform(steps.North, size: new(12, 17));
         foreach (var side in (float[])[-1, 1])
         {
-            map.Pillar(anvil.At(side * 4.5f, -6.5f));
-            map.HotFloor(anvil.At(side * 6.5f, 7), size: new(4, 4));
-            map.Enemy(Enemies.Turret, anvil.At(side * 7.5f, 0));
-            map.Centrepiece(anvil.Center + new Vector3(side * 13.5f, -1, 13.5f));
+            map.Centrepiece(avenue.Center + new Vector3(side * 10, -0.8f, -3));
+            map.Centrepiece(avenue.Center + new Vector3(side * 10, -0.8f, 6));
+            map.Enemy(Enemies.Gunner, avenue.At(side * 3.8f, 0));
+            map.Enemy(Enemies.Bomber, avenue.At(side * 2.5f, 3.5f));
         }
-        map.Exit(map.Gate(anvil.North, map.Enemy(Enemies.Titan, anvil.At(0, 6))).North);
+        var gate = map.Gate(
+            avenue.North,
+            map.Enemy(Enemies.Gunner, avenue.At(0, -0.5f)),
+            map.Enemy(Enemies.MissileWalker, avenue.At(0, 6.5f)));
+
+        var foot = map.Platform(gate.North, size: new(20, 7));
+        map.Sign(foot.At(0, 0), "LIFT", "Wait, then step on");
+        var waist = map.Walkway(map.Lift(foot.North, rise: 4, seconds: 1.6f).North, length: 3, width: 8);
+        var face = map.Platform(waist.North, size: new(26, 23));
+        var horn = map.Platform(face.West.Shifted(5.5f), size: new(5, 10));
+        map.Prop(Props.Crate, map.Platform(horn.West.Shifted(1.5f), size: new(5, 5)).Center);
+        foreach (var side in (float[])[-1, 1])
+        {
+            map.Cargo(foot.At(side * 7, 0), yaw: side * 12);
+            map.Centrepiece(waist.Center + new Vector3(side * 8, -2.5f, -2.8f));
+            map.Pillar(face.At(side * 4.5f, -5));
+            map.Enemy(Enemies.Turret, face.At(side * 8, -0.5f));
+            map.HotFloor(face.At(side * 8, 7.5f), size: new(7, 2.4f));
+            map.Centrepiece(face.Center + new Vector3(side * 9, -0.8f, 16));
+        }
+        map.Exit(map.Gate(face.North, map.Enemy(Enemies.Titan, face.At(0, 8))).North);
     });
 }

@@ -3,7 +3,7 @@ namespace Brevant.Content;
 /// <summary>Everything that a map can set against the player.</summary>
 public static class Enemies
 {
-    private static readonly Dictionary<Template<Enemy>, Template<Enemy>> Elites = [];
+    private static readonly Dictionary<Template<Enemy>, Template<Enemy>> Elites = [], Rookies = [];
 
     public static Template<Enemy> Gunner { get; } = Shooter(
         "Gunner", (on, livery) => GunnerModel.Build(on, livery), RobotTuning.Gunner, WeaponType.Shoot, Projectiles.EnemyBall);
@@ -58,6 +58,10 @@ public static class Enemies
     public static Template<Enemy> Elite(Template<Enemy> ordinary) =>
         Elites.GetValueOrDefault(ordinary) ?? throw new ArgumentException($"There is no elite {ordinary.Name}.");
 
+    /// <summary>The same robot for the first maps: it fires less often, and slow shots that sting less.</summary>
+    public static Template<Enemy> Rookie(Template<Enemy> ordinary) =>
+        Rookies.GetValueOrDefault(ordinary) ?? throw new ArgumentException($"There is no rookie {ordinary.Name}.");
+
     /// <summary>An enemy with one gun and eyes all round.</summary>
     private static Template<Enemy> Shooter(
         string name, Func<SceneObject, Livery, RobotModel> model, EnemyStats usual, WeaponType type,
@@ -74,6 +78,8 @@ public static class Enemies
         var ordinary = new Template<Enemy>(name, root => equip(EnemyChassis.Of(root, on => model(on, Livery.Enemy)), stats));
         Elites[ordinary] = new($"Elite {name}", root =>
             equip(EnemyChassis.Of(root, on => EliteLook.Promote(model(on, Livery.Elite))), RobotTuning.Elite(stats)));
+        Rookies[ordinary] = new($"Rookie {name}", root =>
+            equip(EnemyChassis.Of(root, on => model(on, Livery.Enemy)), RobotTuning.Rookie(stats)));
         return ordinary;
     }
 }

@@ -30,11 +30,11 @@ public static class RobotTuning
     public static readonly MineStats Mine = new(Hp: 3, Speed: 5.5f, Sight: 12.5f, Fuse: 3.2f, Damage: 3, Radius: 3, Coins: 1);
 
     // About half a minute of fire from the gun that a player has by then. Their weapons are in Volleys.
-    public static readonly FighterStats Titan = new(Hp: 150, Speed: 2.6f, Sight: 45, Range: 10, Coins: 42);
-    public static readonly FighterStats Fortress = new(Hp: 300, Speed: 2.2f, Sight: 45, Range: 12, Coins: 72);
+    public static readonly FighterStats Titan = new(Hp: 210, Speed: 2.6f, Sight: 45, Range: 10, Coins: 24);
+    public static readonly FighterStats Fortress = new(Hp: 280, Speed: 2.2f, Sight: 45, Range: 12, Coins: 48);
 
     public static readonly HostStats SphereHost =
-        new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 2, Force: 22, Interval: 0.4f));
+        new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 3, Force: 22, Interval: 0.45f));
 
     public static readonly HostStats TurretHost =
         new(Hp: 20, Speed: 0, Sight: 21, new(Damage: 1.5f, Force: 34, Interval: 0.14f));
@@ -54,11 +54,14 @@ public static class RobotTuning
     /// <summary>How long each breath of an enemy flamer lasts.</summary>
     public const float FlameSeconds = 1.2f;
 
+    public static EnemyStats Rookie(EnemyStats usual) =>
+        usual with { Gun = new(usual.Gun.Damage / 2, usual.Gun.Force * 0.85f, usual.Gun.Interval * 1.25f) };
+
     public static EnemyStats Elite(EnemyStats usual) => usual with
     {
         Hp = usual.Hp * 2,
         Speed = usual.Speed * 1.15f,
         Gun = usual.Gun with { Damage = usual.Gun.Damage * 1.5f, Interval = usual.Gun.Interval * 0.9f },
-        Coins = usual.Coins * 2,
+        Coins = usual.Coins * 3 / 2,
     };
 }

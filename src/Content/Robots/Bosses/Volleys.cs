@@ -11,14 +11,14 @@ public static class Volleys
     public static readonly Volley[] Titan =
     [
         // A stream that follows the player: keep running.
-        new(WeaponType.Shoot, Projectiles.EnemyBolt, new(Damage: 1, Force: 15, Interval), Series(6, gap: 0.17f)),
+        new(WeaponType.Shoot, Projectiles.EnemyBolt, new(Damage: 1, Force: 15, Interval), Series(4, gap: 0.22f)),
 
         // Two slow fans: stand between the lanes, then step aside.
-        new(WeaponType.Shoot, Projectiles.EnemyBall, new(Damage: 1.5f, Force: 7.5f, Interval),
+        new(WeaponType.Shoot, Projectiles.EnemyBall, new(Damage: 1, Force: 7.5f, Interval),
             [.. Fan(0, count: 5, step: 24), .. Fan(0.9f, count: 5, step: 24)]),
 
         // Missiles: cut across them.
-        new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1.5f, Force: 5, Interval), Series(3, gap: 0.35f)),
+        new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1, Force: 5, Interval), Series(3, gap: 0.35f)),
     ];
 
     public static readonly Volley[] Fortress =
@@ -34,7 +34,7 @@ public static class Volleys
             new(1.1f), new(1.18f, Offset: new(0, -5)), new(1.26f, Offset: new(0, 5)),
         ]),
 
-        new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1.5f, Force: 5.5f, Interval), Series(5, gap: 0.28f)),
+        new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1.5f, Force: 5.5f, Interval), Series(4, gap: 0.32f)),
     ];
 
     private static VolleyShot[] Series(int count, float gap) =>
