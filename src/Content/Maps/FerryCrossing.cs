@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>Floors that move: a hop over islands to a quiet ferry, then a long ride between outposts that shoot.</summary>
+/// <summary>Floors that move: a hop over islands to a quiet ferry, then a long ride past outposts that shoot.</summary>
 internal static class FerryCrossing
 {
     public static readonly SceneAsset Scene = MapBuilder.Level("Ferry Crossing", Theme.Scrapyard, map =>
@@ -28,18 +28,22 @@ internal static class FerryCrossing
         map.Prop(Props.Barrel, harbour.At(-3.5f, 7));
         map.Scatter(Props.LooseCrate, amount: 2, harbour.At(4.5f, -6), force: 3);
 
-        var pier = map.Walkway(harbour.North.Shifted(2), length: 4, width: 7);
-        var longFerry = map.Ferry(pier.North, span: 31, size: 7, seconds: 5.5f);
-        longFerry.Mover.stopTime = 2.5f;
-        map.Button(pier.At(0, -0.3f), opens: longFerry);
-        var west = map.Platform(center: pier.Center + new Vector3(-7.5f, 0, 15), size: new(5, 6));
-        var east = map.Platform(center: pier.Center + new Vector3(7.5f, 0, 22), size: new(5, 6));
-        map.Enemy(Enemies.Gunner, west.At(0.5f, -1));
-        map.Prop(Props.Barrel, west.At(-0.6f, 1.4f));
-        map.Enemy(Enemies.Bomber, east.At(-0.5f, -1));
-        map.Prop(Props.Barrel, east.At(0.6f, 1.4f));
+        // Two ferries pass each other half-way, so whoever misses one has only to cross the pier for the other.
+        var pier = map.Platform(map.Walkway(harbour.North.Shifted(2), length: 2).North, size: new(19, 7));
+        var eastFerry = map.Ferry(pier.North.Shifted(5.4f), span: 29, size: 5.5f, seconds: 4.2f);
+        var farPier = map.Platform(eastFerry.North, size: new(19, 6), shift: -5.4f);
+        var westFerry = map.Ferry(farPier.South.Shifted(-5.4f), span: 29, size: 5.5f, seconds: 4.2f);
+        eastFerry.Mover.stopTime = westFerry.Mover.stopTime = 2.5f;
+        foreach (var side in (float[])[-1, 1])
+            map.Arrows(pier.At(side * 2.6f, 0), yaw: side * 55);
+        foreach (var (guard, z) in new[] { (Enemies.Gunner, 15), (Enemies.Bomber, 23) })
+        {
+            var outpost = map.Platform(center: pier.Center + new Vector3(0, 0, z), size: new(4.2f, 5.5f));
+            map.Enemy(guard, outpost.At(0, -0.9f));
+            map.Prop(Props.Barrel, outpost.At(0, 1.3f));
+        }
 
-        var customs = map.Arena(map.Walkway(longFerry.North, length: 5, width: 7).North, diameter: 19);
+        var customs = map.Arena(map.Walkway(farPier.North, length: 2, width: 7).North, diameter: 19);
         map.Pillar(customs.At(-3.5f, -3));
         map.Pillar(customs.At(3.5f, -3));
         map.Prop(Props.Barrel, customs.At(-6.5f, 3));

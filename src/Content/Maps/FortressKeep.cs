@@ -21,9 +21,11 @@ internal static class FortressKeep
         foreach (var side in (float[])[-1, 1])
         {
             map.Enemy(Enemies.MineAmbush(triggerDistance: 5), court.At(side * 8, 1.5f));
+            map.Enemy(Enemies.Elite(Enemies.Gunner), court.At(side * 3.5f, 3.5f));
             map.Arrows(court.At(side * 4, -1), yaw: side * 65);
             map.Cargo(court.At(side * 9.8f, -3.6f), yaw: side * -15);
         }
+        map.Enemy(Enemies.Bomber, court.At(0, 3.5f));
         var door = map.Door(court.North);
         map.Buttons(
             [Wing(map, court.North.Shifted(-9), Enemies.Roller), Wing(map, court.North.Shifted(9), Enemies.MissileWalker)],

@@ -14,8 +14,9 @@ internal static class GunTerraces
         var low = map.Platform(firstBridge.North, size: new(19, 16));
         map.Wall(low.At(0, -2), length: 4);
         map.Cargo(low.At(-7, -4.5f), yaw: 20);
-        map.Enemy(Enemies.Gunner, low.At(-4.5f, 4));
-        map.Enemy(Enemies.Gunner, low.At(4.5f, 4));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), low.At(-4.5f, 4));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), low.At(4.5f, 4));
+        map.Enemy(Enemies.Elite(Enemies.Bomber), low.At(0, 4.5f));
 
         // The two lifts keep different time, so that one of them is never long in coming.
         var westLift = map.Lift(low.North.Shifted(-5.5f), rise: 3, size: 5.5f, seconds: 1.3f);
@@ -47,6 +48,6 @@ internal static class GunTerraces
             summit.North,
             map.Enemy(Enemies.Turret, summit.At(0, 1.5f)),
             map.Enemy(Enemies.MissileWalker, summit.At(-3.5f, 5.5f)),
-            map.Enemy(Enemies.Gunner, summit.At(3.5f, 5))).North);
+            map.Enemy(Enemies.Elite(Enemies.Gunner), summit.At(3.5f, 5))).North);
     });
 }

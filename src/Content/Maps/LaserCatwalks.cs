@@ -21,7 +21,9 @@ internal static class LaserCatwalks
         var westCorner = map.Arena(firstCatwalk.North, diameter: 12);
         var perch = map.Platform(center: firstCatwalk.Center + new Vector3(-8, 0, 5), size: new(4.5f));
         map.Enemy(Enemies.Sniper, perch.Center, yaw: 143);
-        map.Enemy(Enemies.Roller, westCorner.At(0, 2));
+        map.Enemy(Enemies.Roller, westCorner.At(0, 4));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), westCorner.At(-2.5f, 0));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), westCorner.At(2.5f, 0));
         map.Arrows(westCorner.At(2.5f, 0), yaw: 90);
 
         var gauntlet = map.Walkway(westCorner.East, length: 21, width: 5);

@@ -15,7 +15,8 @@ internal static class MineRing
         var field = map.Platform(map.Ramp(dock.North, length: 6, rise: -1.5f).North, size: new(13, 14));
         map.Enemy(Enemies.Mine, field.At(0, -1));
         map.Scatter(Enemies.Mine, amount: 3, field.At(-1.5f, 3.5f), force: 3);
-        map.Prop(Props.Barrel, field.At(-4.6f, 5));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), field.At(2, 5.5f));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), field.At(-4.5f, 5.5f));
         map.Cargo(field.At(4.6f, 2), yaw: 80);
 
         var south = map.Platform(map.Walkway(field.North, length: 4).North, size: new(10, 9));

@@ -10,7 +10,9 @@ internal static class SkittleRun
         map.Cargo(dock.At(-3.4f, -1), yaw: 90);
         var rack = map.Arena(map.Walkway(dock.North, length: 3).North, diameter: 15);
         map.Sign(rack.At(0, -3), "BOWL", "Take it and ram them");
-        map.Enemy(Enemies.Roller, rack.At(0, 3.5f));
+        map.Enemy(Enemies.Roller, rack.At(0, 5.5f));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), rack.At(-4, 2.5f));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), rack.At(4, 2.5f));
 
         var practice = map.Platform(Lane(rack.North, length: 11).North, size: new(10, 15));
         map.Skittles(practice.At(0, -4), rows: 4);

@@ -2,7 +2,7 @@ namespace Brevant.Content;
 
 /// <summary>
 /// Elites outgun the small robot, so each leg is run in the wreck that the last one left: a turret for the parade ground, a
-/// walker for the ferry, and a sphere for the slope down to the barracks.
+/// sphere for the slope, and a walker for the ferry to the barracks.
 /// </summary>
 internal static class WreckRelay
 {
@@ -15,6 +15,9 @@ internal static class WreckRelay
         var battery = map.Arena(map.Ramp(dock.North, length: 7, rise: 2).North, diameter: 16);
         map.Wall(battery.At(-3.5f, -2.5f), length: 3, yaw: -25);
         map.Enemy(Enemies.Elite(Enemies.Turret), battery.At(0, 6));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), battery.At(-4, 3.5f));
+        map.Enemy(Enemies.Elite(Enemies.Gunner), battery.At(4, 3.5f));
+        map.Enemy(Enemies.Elite(Enemies.Bomber), battery.At(0, 2.5f));
 
         // The parade ground lies in the turret's reach, and the way to it goes round by the side.
         var stairs = map.Platform(map.Walkway(battery.East, length: 2).East, size: new(8, 9));
@@ -29,22 +32,24 @@ internal static class WreckRelay
             parade.North.Shifted(-5.5f),
             map.Enemy(Enemies.Elite(Enemies.Gunner), parade.At(-8.5f, -2)),
             map.Enemy(Enemies.Elite(Enemies.Gunner), parade.At(-2, -2)),
-            map.Enemy(Enemies.Elite(Enemies.MissileWalker), parade.At(-5.5f, 2.5f)));
+            map.Enemy(Enemies.Elite(Enemies.Roller), parade.At(-5.5f, 2.5f)));
 
-        var pier = map.Walkway(gate.North, length: 5, width: 7);
+        var slope = map.Ramp(gate.North, length: 12, rise: -4, width: 7);
+        map.Arrows(slope.At(0, -2));
+        var pit = map.Arena(slope.North, diameter: 17);
+        map.Pillar(pit.At(-4.5f, -1));
+        map.Pillar(pit.At(4.5f, -1));
+        map.Enemy(Enemies.Gunner, pit.At(-1.2f, 0));
+        map.Enemy(Enemies.Gunner, pit.At(1.2f, 0));
+        map.Enemy(Enemies.Elite(Enemies.MissileWalker), pit.At(0, 4));
+        map.Centrepiece(pit.Center + new Vector3(-11, -2, 11));
+
+        var pier = map.Walkway(pit.North, length: 4, width: 7);
         var ferry = map.Ferry(pier.North, span: 19, shift: -6, size: 7, seconds: 2.4f);
-        var outpost = map.Platform(center: pier.Center + new Vector3(5, 0, 19), size: new(5));
+        var outpost = map.Platform(center: pier.Center + new Vector3(5, 0, 18), size: new(5));
         map.Enemy(Enemies.Sniper, outpost.Center, yaw: 215);
 
-        var summit = map.Arena(map.Walkway(ferry.North, length: 4, width: 7).North, diameter: 17);
-        map.Pillar(summit.At(-4.5f, -1));
-        map.Pillar(summit.At(4.5f, -1));
-        map.Enemy(Enemies.Elite(Enemies.Roller), summit.At(0, 3));
-        map.Centrepiece(summit.Center + new Vector3(-11, -2, 11));
-
-        var slope = map.Ramp(summit.North, length: 12, rise: -4, width: 7);
-        map.Arrows(slope.At(0, -2));
-        var barracks = map.Platform(slope.North, size: new(17, 19));
+        var barracks = map.Platform(map.Walkway(ferry.North, length: 6, width: 7).North, size: new(17, 19));
         foreach (var side in (float[])[-1, 1])
             map.Sweeper(barracks.At(side * 4.8f, -3), reach: 3, secondsPerTurn: side * 3.5f);
         map.Exit(map.Gate(

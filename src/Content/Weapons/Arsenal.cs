@@ -7,29 +7,29 @@ public static class Arsenal
     public static readonly WeaponLine Gun = new("Gun", "Gun",
         new GunLevel("Blaster", Price: 0, Damage: 1, Seconds: 0.32f, Speed: 20,
             Projectiles.BlasterShot, GunModels.Blaster),
-        new GunLevel("Twin Blaster", Price: 60, Damage: 1, Seconds: 0.21f, Speed: 24,
+        new GunLevel("Twin Blaster", Price: 50, Damage: 1, Seconds: 0.21f, Speed: 24,
             Projectiles.TwinShot, GunModels.Twin),
         new GunLevel("Plasma Cannon", Price: 110, Damage: 2.5f, Seconds: 0.37f, Speed: 22,
             Projectiles.PlasmaShot, GunModels.Plasma),
-        new MinigunLevel("Minigun", Price: 160, Damage: 1.25f, Seconds: 0.13f, Speed: 30,
+        new MinigunLevel("Minigun", Price: 180, Damage: 1.25f, Seconds: 0.13f, Speed: 30,
             Projectiles.MinigunShot, GunModels.Minigun));
 
     public static readonly WeaponLine RocketLauncher = new("RocketLauncher", "Rockets",
         new RocketLevel("Popper", Price: 0, Damage: 4, Seconds: 1.2f, Speed: 13,
             Projectiles.SmallRocket, LauncherModels.Popper),
-        new RocketLevel("Hornet", Price: 70, Damage: 5, Seconds: 0.95f, Speed: 17,
+        new RocketLevel("Hornet", Price: 90, Damage: 5, Seconds: 0.95f, Speed: 17,
             Projectiles.SwiftRocket, LauncherModels.Hornet),
-        new RocketLevel("Wrecker", Price: 110, Damage: 8, Seconds: 1.1f, Speed: 16,
+        new RocketLevel("Wrecker", Price: 160, Damage: 8, Seconds: 1.1f, Speed: 16,
             Projectiles.HeavyRocket, LauncherModels.Wrecker),
-        new RocketLevel("Nova", Price: 160, Damage: 12, Seconds: 1.2f, Speed: 19,
+        new RocketLevel("Nova", Price: 220, Damage: 12, Seconds: 1.2f, Speed: 19,
             Projectiles.NovaRocket, LauncherModels.Nova));
 
     // The saber strikes once as an enemy comes into reach, so a blow is worth about two seconds of gunfire.
     public static readonly WeaponLine Lightsaber = new("Lightsaber", "Saber",
         new SaberLevel("Spark Saber", Price: 0, Damage: 6, Seconds: 1, Reach: 3.4f, SaberModels.Spark),
-        new SaberLevel("Arc Saber", Price: 60, Damage: 9, Seconds: 0.9f, Reach: 3.7f, SaberModels.Arc),
-        new SaberLevel("Storm Saber", Price: 100, Damage: 12, Seconds: 0.8f, Reach: 4, SaberModels.Storm),
-        new SaberLevel("Star Cleaver", Price: 140, Damage: 16, Seconds: 0.7f, Reach: 4.4f, SaberModels.Cleaver));
+        new SaberLevel("Arc Saber", Price: 80, Damage: 9, Seconds: 0.9f, Reach: 3.7f, SaberModels.Arc),
+        new SaberLevel("Storm Saber", Price: 150, Damage: 12, Seconds: 0.8f, Reach: 4, SaberModels.Storm),
+        new SaberLevel("Star Cleaver", Price: 210, Damage: 16, Seconds: 0.7f, Reach: 4.4f, SaberModels.Cleaver));
 
     /// <summary>In the order of the weapon menu, which the power-ups select by.</summary>
     public static readonly IReadOnlyList<WeaponLine> Lines = [Gun, RocketLauncher, Lightsaber];
