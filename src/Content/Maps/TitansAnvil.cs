@@ -40,7 +40,7 @@ internal static class TitansAnvil
             map.Centrepiece(waist.Center + new Vector3(side * 8, -2.5f, -2.8f));
             map.Pillar(face.At(side * 4.5f, -5));
             map.Enemy(Enemies.Turret, face.At(side * 8, -0.5f));
-            map.HotFloor(face.At(side * 8, 7.5f), size: new(7, 2.4f));
+            map.HotFloor(face.At(side * 8, 9.4f), size: new(7, 2.4f));
             map.Centrepiece(face.Center + new Vector3(side * 9, -0.8f, 16));
         }
         map.Exit(map.Gate(face.North, map.Enemy(Enemies.Titan, face.At(0, 8))).North);

@@ -195,7 +195,7 @@ public sealed class BestiaryTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
+    [InlineData(false, 2)]
     [InlineData(true, 3)]
     public void A_boss_lasts_half_a_minute_hits_a_still_robot_with_each_weapon_in_turn_and_pays_out(bool isFortress, int gunLevel)
     {
