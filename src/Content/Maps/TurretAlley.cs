@@ -1,6 +1,6 @@
 namespace Brevant.Content;
 
-/// <summary>A turret is met alone, from behind cover. Its wreck faces a shooting gallery, which the way then winds round.</summary>
+/// <summary>A turret is met from behind cover. Its wreck faces a shooting gallery, and the way winds round it.</summary>
 internal static class TurretAlley
 {
     public static readonly SceneAsset Scene = MapBuilder.Level("Turret Alley", Theme.Scrapyard, map =>
