@@ -3,7 +3,7 @@ using Brevant.Desktop;
 
 namespace Brevant.Playtest;
 
-/// <summary>The bot plays the whole campaign undrawn. In a fresh process this shows what each thing costs the first time.</summary>
+/// <summary>The bot plays the campaign undrawn. In a fresh process this shows what each thing first costs.</summary>
 internal sealed class CampaignBench(TestGame game)
 {
     private readonly Meter _simulation = new();
@@ -55,7 +55,7 @@ internal sealed class CampaignBench(TestGame game)
             _mostBytes = Math.Max(_mostBytes, _simulation.Bytes - _bytesSoFar.Dequeue());
     }
 
-    /// <summary>A load runs from the loading screen's first frame: the old map's end, the new one's building and baking.</summary>
+    /// <summary>Timed from the loading screen's first frame: unloading, building, baking and collecting.</summary>
     private void EndLoading()
     {
         if (_loading.Elapsed.TotalMilliseconds > _slowestLoad.Milliseconds)

@@ -15,7 +15,7 @@ internal sealed class WindowBench(TestGame game, GameWindow window)
     private Fight? _busiest;
     private int _mostDrawCalls;
 
-    /// <returns>The busiest fight: the stretch with the most to draw, of those in which enemies attack half of the time.</returns>
+    /// <returns>The busiest fight: of the stretches in which enemies mostly attack, that with most to draw.</returns>
     public static Fight Run(GameWindow window, Recording campaign)
     {
         using var game = new TestGame();
