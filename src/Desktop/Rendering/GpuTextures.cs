@@ -41,6 +41,8 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Ver
     private unsafe void Upload(Texture texture)
     {
         const int StripRows = 64;
+        // The samplers overrule this, but without the hint a driver makes room for mipmaps later, by copying the texture.
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             GLEnum.Rgba, GLEnum.UnsignedByte, null);
         for (var y = 0; y < texture.Height; y += StripRows)
