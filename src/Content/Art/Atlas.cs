@@ -8,7 +8,7 @@ namespace Brevant.Content;
 /// </summary>
 public static class Atlas
 {
-    private const int SheetSize = 2048;
+    private const int SheetWidth = 4096, SheetHeight = 2048;
 
     /// <summary>Keeps neighbours from bleeding into each other in the smaller mipmaps.</summary>
     private const int Gutter = 8;
@@ -20,7 +20,7 @@ public static class Atlas
     /// <param name="border">Makes the sprite one that is stretched in nine slices.</param>
     public static Sprite Add(int width, int height, Action<SKCanvas> draw, float border = 0)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), SheetSize - 2 * Gutter);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), SheetHeight - 2 * Gutter);
         Rect? place;
         while ((place = _sheet.Reserve(width, height)) is null)
             _sheet = new Sheet();
@@ -39,11 +39,11 @@ public static class Atlas
     {
         private const int ColumnWidth = 8;
 
-        private readonly int[] _heightOfColumn = new int[(SheetSize - Gutter) / ColumnWidth];
+        private readonly int[] _heightOfColumn = new int[(SheetWidth - Gutter) / ColumnWidth];
         private readonly List<(Rect Place, Action<SKCanvas> Draw)> _waiting = [];
         private byte[]? _pixels;
 
-        public Sheet() => Texture = new Texture(SheetSize, SheetSize, PaintWaiting);
+        public Sheet() => Texture = new Texture(SheetWidth, SheetHeight, PaintWaiting);
 
         public Texture Texture { get; }
 
@@ -51,7 +51,7 @@ public static class Atlas
         public Rect? Reserve(int width, int height)
         {
             var columns = (width + Gutter + ColumnWidth - 1) / ColumnWidth;
-            var (best, floor) = (0, SheetSize);
+            var (best, floor) = (0, SheetHeight);
             for (var first = 0; first + columns <= _heightOfColumn.Length; first++)
             {
                 var highest = 0;
@@ -60,7 +60,7 @@ public static class Atlas
                 if (highest < floor)
                     (best, floor) = (first, highest);
             }
-            if (floor + height + 2 * Gutter > SheetSize)
+            if (floor + height + 2 * Gutter > SheetHeight)
                 return null;
             _heightOfColumn.AsSpan(best, columns).Fill(floor + height + Gutter);
             return new Rect(best * ColumnWidth + Gutter, floor + Gutter, width, height);
@@ -82,12 +82,12 @@ public static class Atlas
             var (x, y, width, height) = ((int)place.X, (int)place.Y, (int)place.Width, (int)place.Height);
             var picture = Paint.Pixels(width, height, draw);
             for (var row = 0; row < height; row++)
-                picture.AsSpan(row * width * 4, width * 4).CopyTo(pixels.AsSpan(((y + row) * SheetSize + x) * 4));
+                picture.AsSpan(row * width * 4, width * 4).CopyTo(pixels.AsSpan(((y + row) * SheetWidth + x) * 4));
         }
 
         private byte[] PaintWaiting()
         {
-            _pixels = new byte[SheetSize * SheetSize * 4];
+            _pixels = new byte[SheetWidth * SheetHeight * 4];
             foreach (var (place, draw) in _waiting)
                 PaintInto(_pixels, place, draw);
             _waiting.Clear();

@@ -8,7 +8,7 @@ public class AtlasTests
     public void Sprites_get_places_of_their_own_and_are_painted_there_before_and_after_the_sheet_is_first_shown()
     {
         List<(Sprite Sprite, byte Shade)> added = [];
-        for (var i = 1; i <= 40; i++)
+        for (var i = 1; i <= 100; i++)
         {
             var shade = (byte)i;
             added.Add((Atlas.Add(i * 37 % 500 + 1, i * 91 % 700 + 1, canvas => canvas.Clear(new SKColor(shade, 0, 0))), shade));
