@@ -44,7 +44,8 @@ public static class Props
             baseHps = 1,
             explodeRadius = BlastRadius,
             explosionDamage = BlastDamage,
-            damageInflictedLayers = LayerMask.Of(Layers.Enemy, Layers.Player, Layers.Prop),
+            // The robot fires by itself, also at a barrel beside it, so the player could do nothing to escape the blast.
+            damageInflictedLayers = LayerMask.Of(Layers.Enemy, Layers.Prop),
         });
         barrel.onKilled.Listen(barrel, () =>
             Effects.Explosion.Instantiate(root.Position + Vector3.Up * 0.8f).LocalScale *= BlastRadius * 0.8f);

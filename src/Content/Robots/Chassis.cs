@@ -20,7 +20,7 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
         Body = root.Add(body);
         Collider = root.Add(new CapsuleCollider { Radius = Model.Radius, Height = height, Center = AboveFeet(height / 2) });
         Eye = root.AddChild("Eye", AboveFeet(EyeHeight));
-        HpBars.Attach(root, AboveFeet(Model.Height + 0.6f).Y, width: 0.9f + Model.Radius * 1.2f);
+        HpBar = HpBars.Attach(root, AboveFeet(Model.Height + 0.6f).Y, width: 0.9f + Model.Radius * 1.2f);
     }
 
     public SceneObject Root { get; }
@@ -28,6 +28,7 @@ internal sealed class Chassis<TModel> where TModel : RobotModel
     public RigidBody Body { get; }
     public Collider Collider { get; }
     public SceneObject Eye { get; }
+    public HPBar HpBar { get; }
 
     private bool IsFriendly => Root.Layer == Layers.Player;
 

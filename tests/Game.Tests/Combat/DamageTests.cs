@@ -54,6 +54,16 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void The_robot_is_not_hurt_by_a_barrel_that_it_cannot_help_shooting()
+    {
+        var barrel = Props.Barrel.Instantiate(new Vector3(0, 0, 2.5f), parent: _game.Game.map.Object);
+
+        _game.RunUntil(() => !barrel.Exists());
+
+        Assert.Equal(_game.Robot.baseHps, _game.Robot.hps);
+    }
+
+    [Fact]
     public void A_hazard_hurts_only_its_layers_and_only_at_each_entry()
     {
         var bystander = _game.SpawnDummy(Enemies.Gunner, z: 20).robot;

@@ -3,7 +3,7 @@ namespace Brevant.Playtest;
 /// <summary>What the bot has noticed that could hurt it. It takes a moment to see a shot, and some it never sees.</summary>
 internal sealed class Threats(Pilot pilot, Skill skill, RandomSource random)
 {
-    private const float BombBlast = 2.6f, BarrelBlast = 3.8f, MineBlast = 3, FlameReach = 7;
+    private const float BombBlast = 2.6f, MineBlast = 3, FlameReach = 7;
 
     private readonly List<Behaviour> _inView = [];
     private readonly List<Danger> _dangers = [];
@@ -31,9 +31,6 @@ internal sealed class Threats(Pilot pilot, Skill skill, RandomSource random)
                     break;
                 case Projectile { owner: not PlayerRobot } when thing.Find<BombProjectileMover>() is null:
                     Watch(thing.Object, earlier, thing.Find<MissileProjectileMover>() is null ? 0.6f : 1.1f, weight: 2);
-                    break;
-                case ExplosiveProps:
-                    _dangers.Add(new(thing.Position, default, BarrelBlast, Weight: 0.08f));
                     break;
                 case DamageParticles when thing.Find<ParticleEmitter>() is { IsPlaying: true }:
                     for (var reach = 1f; reach < FlameReach; reach += 1.5f)
