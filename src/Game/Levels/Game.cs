@@ -77,6 +77,8 @@ public sealed class Game : BVBehaviour
         switch (entered)
         {
             case States.Home:
+                // A level left by the back button was neither won nor lost, and the next play is a game of its own.
+                BVMANAGER.OnGameAbandoned();
                 ShowOnly(menuHome);
                 Reset();
                 menuHome.bonusMenu.Display();

@@ -26,7 +26,7 @@ public sealed partial class AnalyticsManager : BaseManager
 
     public void OnGameStarted(int level) => Record(session =>
     {
-        _gameD?.playtime = MillisecondsSince(_gamePlaytime);
+        LeaveGame();
         _gameD = new GameData { level = level };
         _gamePlaytime = Clock.Time;
         session.games.Add(_gameD);
@@ -36,11 +36,9 @@ public sealed partial class AnalyticsManager : BaseManager
     /// <param name="data">JSON text.</param>
     public void OnGameFinished(bool win, string data)
     {
-        if (_gameD is not { } game)
+        if (LeaveGame() is not { } game)
             return;
-        _gameD = null;
         game.data = data;
-        game.playtime = MillisecondsSince(_gamePlaytime);
         game.status = win ? "WIN" : "LOSE";
         Record(session =>
         {
@@ -48,6 +46,9 @@ public sealed partial class AnalyticsManager : BaseManager
             (win ? ref session.nb_win : ref session.nb_lose)++;
         });
     }
+
+    /// <summary>The player left the game before its end: it stays started and not finished, and its time stops.</summary>
+    public void OnGameAbandoned() => LeaveGame();
 
     public void AddCustomEvent(int key, int amount)
     {
@@ -133,6 +134,15 @@ public sealed partial class AnalyticsManager : BaseManager
     {
         base.OnQuit();
         SessionEnd();
+    }
+
+    /// <returns>The game that was in progress, with its time up to now.</returns>
+    private GameData? LeaveGame()
+    {
+        var game = _gameD;
+        _gameD = null;
+        game?.playtime = MillisecondsSince(_gamePlaytime);
+        return game;
     }
 
     private int MillisecondsSince(float gameTime) => (int)((Clock.Time - gameTime) * 1000);

@@ -47,6 +47,18 @@ public sealed class BVManager : BaseManager
         currentLevel = level;
     }
 
+    /// <summary>
+    /// Ends a game that the player left before a win or a loss. Analytics keeps it as started and not finished, and the
+    /// next start counts as a game of its own.
+    /// </summary>
+    public void OnGameAbandoned()
+    {
+        if (!HasGameStarted)
+            return;
+        HasGameStarted = false;
+        analyticsManager.OnGameAbandoned();
+    }
+
     public void OnGameFinished(bool levelComplete) => _OnGameFinished(levelComplete, null);
 
     public void OnGameFinished(bool levelComplete, float score) => _OnGameFinished(levelComplete, new { score });

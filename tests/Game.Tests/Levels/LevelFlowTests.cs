@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Brevant.LocalServices;
+
 namespace Brevant.Tests;
 
 public class LevelFlowTests
@@ -60,6 +63,37 @@ public class LevelFlowTests
         Assert.False(map.Exists());
         Assert.Equal((1, true), (game.Data.GetLevel(), game.Robot.isAlive));
         Assert.Same(game.Robot.Object, BVBehaviour.CAM.mainPlayerCam.Follow);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_left_for_home_is_reported_apart_from_its_replay(bool pauseAtHome)
+    {
+        using var game = new TestGame(maps: [TestMaps.Flat()]);
+        game.Play();
+        game.Run(1);
+        game.ReturnHome();
+        game.Run(3);
+        if (pauseAtHome)
+        {
+            game.World.SetPaused(true);
+            game.World.SetPaused(false);
+        }
+        game.Play();
+        game.Run(2);
+        game.Game.Win();
+        game.World.Quit();
+
+        var sessions = game.Journal.Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["service"] == JournalGameService.Service && (string?)line["call"] == "post")
+            .Select(post => post["body"]!["session"]!).ToList();
+        Assert.Equal([(1, "START", 1), (1, "WIN", 2)],
+            from session in sessions
+            from played in session["games"]!.AsArray()
+            select ((int)played!["level"]!, (string)played["status"]!, (int)played["playtime"]! / 1000));
+        Assert.Equal([1, 1, 0],
+            new[] { "nb_start", "nb_win", "nb_lose" }.Select(figure => sessions.Sum(session => (int)session[figure]!)));
     }
 
     [Fact]
