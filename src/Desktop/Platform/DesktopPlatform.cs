@@ -19,9 +19,11 @@ internal sealed class DesktopPlatform(DeviceInfo device) : IPlatform
 
     public void OpenLink(string url)
     {
-        // The system's opener would as gladly run a local file.
-        var isSafe = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "market";
-        if (!isSafe || !SDL3.SDL_OpenURL(link!.AbsoluteUri))
+        // The system's opener would as gladly run a local file. It gets the link as written, for a parsed one comes back
+        // normalised, and a store finds no page at "market://details/?id=".
+        var address = url.Trim();
+        var isSafe = Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "market";
+        if (!isSafe || !SDL3.SDL_OpenURL(address))
             Log.Warning($"Nothing on this machine opens the link {url}");
     }
 
