@@ -50,6 +50,40 @@ public class SessionTests
         Assert.InRange((int)Session(app, 0)["playtime"]!, 6850, 7000);
     }
 
+    // Every frame lasts a power of two's fraction of a second but the last, so that the sums are exact.
+    [Theory]
+    [InlineData(121, 2.0f, 2, 60)]
+    [InlineData(123, 2.0f, 2, 62)]
+    [InlineData(5, 2.5f, 2, 2)]
+    [InlineData(7, 3.5f, 4, 2)]
+    public void Whole_seconds_and_frame_rates_round_halves_to_the_even_neighbour(int frames, float seconds, int wholeSeconds,
+        int rate)
+    {
+        const float Short = 1 / 64f;
+        using var app = new SdkWorld();
+        for (var frame = 0; frame < AnalyticsManager.TIME_LOAD_NB; frame++)
+            app.RunFrame(0.25f);
+        for (var frame = 1; frame < frames; frame++)
+            app.RunFrame(Short);
+        app.RunFrame(seconds - (frames - 1) * Short);
+
+        app.Quit();
+
+        Assert.Equal([2, wholeSeconds, rate, rate], Figures(Session(app, 0), "time_load", "time_no_ads", "fps_no_ads", "fps"));
+    }
+
+    [Fact]
+    public void Each_post_carries_the_advertising_id_saved_by_then()
+    {
+        using var app = new SdkWorld().Started();
+        app.PauseFor(1);
+
+        app.Sdk.dataManager.SetAdvertisingId("late-id");
+        app.Quit();
+
+        Assert.Equal(["", "late-id"], app.Posts.Select(post => (string?)post["device_advertising_id"]));
+    }
+
     [Fact]
     public void Custom_events_add_up_and_one_out_of_bounds_is_only_an_error()
     {
