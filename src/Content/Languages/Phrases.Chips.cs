@@ -6,6 +6,8 @@ public static partial class Phrases
     [
         new("Chips", "Puces", "Chips", "Chips"),
         new("Body", "Châssis", "Rumpf", "Chasis"),
+        new("{0} HP", "{0} PV", "{0} LP", "{0} PV"),
+        new("{0} ATK", "{0} ATQ", "{0} ANG", "{0} ATQ"),
         new("Active effects", "Effets actifs", "Aktive Effekte", "Efectos activos"),
         new("Tap a slot to plug in a chip.", "Touche un emplacement pour brancher une puce.", "Tippe auf einen Steckplatz.",
             "Toca una ranura para conectar un chip."),

@@ -11,11 +11,18 @@ internal static class ChipDisplay
     /// <returns>The colour of the body's tier.</returns>
     public static Color Show(ChipManager.Body body, UiText hp, UiText atk)
     {
-        (hp.Text, atk.Text) = ($"{body.hp} HP", $"{body.atk} ATK");
+        (hp.Text, atk.Text) = Figures(body);
         return ChipManager.GetBodyTierColor(body.tier);
     }
 
+    /// <summary>A body's hit points and attack, in the player's language.</summary>
+    public static (string Hp, string Atk) Figures(ChipManager.Body body) =>
+        (Translated("{0} HP", body.hp), Translated("{0} ATK", body.atk));
+
     /// <summary>In the player's language.</summary>
-    public static string Describe(ChipManager.ChipType type, float stat) => string.Format(
-        CultureInfo.InvariantCulture, BVManager.instance.i18nManager.GetString(ChipManager.GetChipDescription(type)), stat);
+    public static string Describe(ChipManager.ChipType type, float stat) =>
+        Translated(ChipManager.GetChipDescription(type), stat);
+
+    private static string Translated(string phrase, float figure) =>
+        string.Format(CultureInfo.InvariantCulture, BVManager.instance.i18nManager.GetString(phrase), figure);
 }

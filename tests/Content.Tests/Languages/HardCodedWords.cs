@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brevant.Velmora;
 
 namespace Brevant.Content.Tests;
 
@@ -7,9 +8,11 @@ internal static class HardCodedWords
 {
     public static IEnumerable<string> Among(IEnumerable<UiText> texts)
     {
-        var translations = Phrases.All.Select(phrase => BVBehaviour.BVMANAGER.i18nManager.GetString(phrase.English));
+        var translations = Phrases.All.Select(phrase => BVManager.instance.i18nManager.GetString(phrase.English));
         var known = translations.Select(WithoutNumbers).ToHashSet();
-        return texts.Select(text => text.Text).Where(shown => HasWords(shown) && !known.Contains(WithoutNumbers(shown)));
+        // A card may join two phrases with a bar, as in "125 HP | 15 ATK".
+        return texts.Select(text => text.Text)
+            .Where(shown => HasWords(shown) && !shown.Split('|').All(part => known.Contains(WithoutNumbers(part.Trim()))));
     }
 
     private static bool HasWords(string text) => Regex.IsMatch(text, @"\p{L}{2}");

@@ -55,17 +55,26 @@ public class ScreenTourTests
         Inspect(game, game.Game.menuLose);
     }
 
+    [Theory]
+    [InlineData("FR", 540, 960)]
+    [InlineData("DE", 1600, 720)]
+    [InlineData("ES", 400, 1000)]
+    public void The_chips_screen_and_its_cards_speak_the_player_s_language(string language, int width, int height)
+    {
+        using var game = new TestGame(maps: [TestMaps.Flat()]);
+        game.World.Graphics.ScreenSize = new(width, height);
+        BVManager.instance.i18nManager.SetLanguage(language);
+        game.StockChips();
+        game.OpenChips();
+        InspectTexts(game, game.Chips);
+
+        game.TapAndSlide(game.Chips.chipSlotContainer.bodySlot);
+        InspectTexts(game, game.Chips);
+    }
+
     private static void Inspect(TestGame game, Component screen)
     {
-        game.Run(0.4f);
-        var texts = screen.Object.FindAllInChildren<UiText>();
-        Assert.NotEmpty(texts);
-        Assert.Empty(
-            from text in texts
-            where text.Text == "" || text.Overflows || text.FittedSize < SmallestLegible
-            select text.Text);
-        Assert.Empty(HardCodedWords.Among(texts));
-
+        InspectTexts(game, screen);
         var size = game.World.Graphics.ScreenSize;
         var free = Rect.Spanning(new(0, Kit.BannerHeight * screen.FindInParents<UiCanvas>()!.Scale), size);
         var buttons = screen.Object.FindAllInChildren<UiButton>()
@@ -77,5 +86,17 @@ public class ScreenTourTests
             from other in buttons
             where one != other && one.Area.Overlap(other.Area) is { Width: > 0, Height: > 0 }
             select $"{one.Object} and {other.Object}");
+    }
+
+    private static void InspectTexts(TestGame game, Component screen)
+    {
+        game.Run(0.4f);
+        var texts = screen.Object.FindAllInChildren<UiText>();
+        Assert.NotEmpty(texts);
+        Assert.Empty(
+            from text in texts
+            where text.Text == "" || text.Overflows || text.FittedSize < SmallestLegible
+            select text.Text);
+        Assert.Empty(HardCodedWords.Among(texts));
     }
 }

@@ -63,7 +63,8 @@ public sealed class ChipEquipper : BVBehaviour
         (_body, _oldChip) = (body, null);
         SwitchTo(isChip: false);
         iBody.Color = GetBodyTierColor(body.tier);
-        tDesc.Text = $"{body.hp} HP |\u00A0{body.atk} ATK";
+        var (hp, atk) = ChipDisplay.Figures(body);
+        tDesc.Text = $"{hp} |\u00A0{atk}";
     }
 
     public void Equip(ChipManager.Chip chip)
