@@ -4,7 +4,7 @@ public static partial class Phrases
 {
     private static readonly Phrase[] DebugTools =
     [
-        new("OK", "OK", "OK", "Aceptar"),
+        new("OK", "OK", "OK", "OK"),
         new("Cancel", "Annuler", "Abbrechen", "Cancelar"),
         new("Access code", "Code d'accès", "Zugangscode", "Código de acceso"),
         new("Debug tools", "Outils de test", "Testwerkzeuge", "Depuración"),

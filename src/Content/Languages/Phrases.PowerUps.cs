@@ -12,12 +12,13 @@ public static partial class Phrases
         new("Shoot faster, hit harder", "Tire plus vite et plus fort", "Schneller und härter schießen",
             "Dispara más rápido y fuerte"),
         new("Extra Life", "Vie bonus", "Extraleben", "Vida extra"),
-        new("Get back up when you fall", "Relève-toi après un K.-O.", "Steh wieder auf", "Levántate cuando caigas"),
+        new("Get back up when you fall", "Relève-toi après un K.-O.", "Steh nach einem K.o. wieder auf",
+            "Levántate cuando caigas"),
         new("Drones", "Drones", "Drohnen", "Drones"),
         new("Three friends with lasers", "Trois amis armés de lasers", "Drei Freunde mit Lasern", "Tres amigos con láser"),
-        new("Rocket Start", "Roquettes", "Raketenstart", "Cohetes"),
+        new("Rocket Start", "Départ roquettes", "Raketenstart", "Salida con cohetes"),
         new("Begin with rockets in hand", "Commence avec les roquettes", "Beginne mit den Raketen", "Empieza con los cohetes"),
-        new("Saber Start", "Sabre", "Säbelstart", "Sable"),
+        new("Saber Start", "Départ sabre", "Säbelstart", "Salida con sable"),
         new("Begin with the saber in hand", "Commence sabre en main", "Beginne mit dem Säbel", "Empieza con el sable"),
     ];
 }

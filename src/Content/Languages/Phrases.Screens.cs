@@ -8,14 +8,14 @@ public static partial class Phrases
         new("Level {0}", "Niveau {0}", "Level {0}", "Nivel {0}"),
         new("Armory", "Arsenal", "Arsenal", "Armería"),
         new("Skins", "Styles", "Skins", "Aspectos"),
-        new("Free coins", "Pièces bonus", "Gratismünzen", "Más monedas"),
+        new("Free coins", "Pièces bonus", "Gratismünzen", "Monedas gratis"),
         new("Watch a short ad and fill your pockets.", "Regarde une courte pub et remplis tes poches.",
             "Schau kurz Werbung und füll dir die Taschen.", "Mira un anuncio corto y llénate los bolsillos."),
         new("Watch", "Regarder", "Ansehen", "Ver"),
         new("No thanks, play", "Non merci, jouer", "Nein danke, spielen", "No, gracias, jugar"),
         new("{0} games", "{0} parties", "{0} Spiele", "{0} partidas"),
 
-        new("Take over", "Piloter", "Einsteigen", "Controlar"),
+        new("Take over", "Piloter", "Einsteigen", "Pilotar"),
         new("Hop out", "Descendre", "Aussteigen", "Bajar"),
         new("Choose your weapon", "Choisis ton arme", "Wähle deine Waffe", "Elige tu arma"),
 

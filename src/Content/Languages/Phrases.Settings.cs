@@ -9,6 +9,6 @@ public static partial class Phrases
         new("Music", "Musique", "Musik", "Música"),
         new("Vibration", "Vibrations", "Vibration", "Vibración"),
         new("Language", "Langue", "Sprache", "Idioma"),
-        new("Privacy", "Vie privée", "Datenschutz", "Privacidad"),
+        new("Privacy", "Confidentialité", "Datenschutz", "Privacidad"),
     ];
 }

@@ -5,13 +5,13 @@ public static partial class Phrases
     private static readonly Phrase[] Signs =
     [
         new("RUN", "COURS", "LAUF", "CORRE"),
-        new("Drag, or WASD", "Glisse, ou WASD", "Ziehen oder WASD", "Arrastra o WASD"),
+        new("Drag, or WASD", "Glisse ou ZQSD", "Ziehen oder WASD", "Arrastra o WASD"),
         new("JUMP", "SAUTE", "SPRING", "SALTA"),
         new("Tap the big arrow", "Touche la flèche", "Tipp auf den Pfeil", "Toca la flecha"),
         new("SHOOT", "TIRE", "SCHIESS", "DISPARA"),
         new("Just get close", "Approche-toi", "Geh einfach nah ran", "Solo acércate"),
-        new("TAKE WRECKS", "PILOTE L'ÉPAVE", "NIMM WRACKS", "USA LOS RESTOS"),
-        new("Button, or E", "Bouton, ou E", "Knopf oder E", "Botón o E"),
+        new("TAKE WRECKS", "PILOTE L'ÉPAVE", "STEIG EIN", "PILOTA RESTOS"),
+        new("Button, or E", "Bouton ou E", "Knopf oder E", "Botón o E"),
         new("EXIT", "SORTIE", "AUSGANG", "SALIDA"),
         new("Ride the elevator", "Prends l'ascenseur", "Nimm den Aufzug", "Sube al ascensor"),
         new("TURRET", "TOURELLE", "GESCHÜTZ", "TORRETA"),
@@ -25,13 +25,13 @@ public static partial class Phrases
         new("Wait, then step on", "Attends, puis monte", "Warten, aufsteigen", "Espera y sube"),
         new("HOT", "BRÛLANT", "HEISS", "QUEMA"),
         new("Keep off the grills", "Évite les grilles", "Meide die Roste", "Evita las rejillas"),
-        new("HOLD", "RESTE DESSUS", "HALTEN", "MANTÉN"),
+        new("HOLD", "RESTE DESSUS", "DRAUFBLEIBEN", "QUÉDATE"),
         new("Then run for it", "Puis fonce", "Dann lauf los", "Y luego corre"),
         new("SNIPERS", "TIREURS", "SCHÜTZEN", "TIRADORES"),
         new("Dodge the beams", "Évite les rayons", "Meide die Strahlen", "Esquiva los rayos"),
         new("MINES", "MINES", "MINEN", "MINAS"),
         new("Back off and shoot", "Recule et tire", "Zurück und schießen", "Retrocede y dispara"),
         new("ELITES", "ÉLITES", "ELITE", "ÉLITES"),
-        new("Fight them in wrecks", "Prends une épave", "Kämpf im Wrack", "Lucha con sus restos"),
+        new("Fight them in wrecks", "Prends une épave", "Kämpf im Wrack", "Lucha pilotando restos"),
     ];
 }

@@ -6,7 +6,7 @@ public static partial class Phrases
     [
         new("Classic", "Classique", "Klassik", "Clásico"),
         new("Lemon", "Citron", "Zitrone", "Limón"),
-        new("Lime", "Pomme", "Limette", "Lima"),
+        new("Lime", "Citron vert", "Limette", "Lima"),
         new("Mint", "Menthe", "Minze", "Menta"),
         new("Ocean", "Océan", "Ozean", "Océano"),
         new("Grape", "Raisin", "Traube", "Uva"),

@@ -7,7 +7,7 @@ public static partial class Phrases
         new("Gun", "Pistolet", "Pistole", "Pistola"),
         new("Blaster", "Blaster", "Blaster", "Bláster"),
         new("Twin Blaster", "Double blaster", "Doppelblaster", "Bláster doble"),
-        new("Plasma Cannon", "Canon plasma", "Plasmakanone", "Cañón plasma"),
+        new("Plasma Cannon", "Canon à plasma", "Plasmakanone", "Cañón de plasma"),
         new("Minigun", "Minigun", "Minigun", "Minigun"),
 
         new("Rockets", "Roquettes", "Raketen", "Cohetes"),
@@ -17,7 +17,7 @@ public static partial class Phrases
         new("Nova", "Nova", "Nova", "Nova"),
 
         new("Saber", "Sabre", "Säbel", "Sable"),
-        new("Spark Saber", "Étincelle", "Funkensäbel", "Sable chispa"),
+        new("Spark Saber", "Sabre étincelle", "Funkensäbel", "Sable chispa"),
         new("Arc Saber", "Sabre éclair", "Blitzsäbel", "Sable rayo"),
         new("Storm Saber", "Sabre tempête", "Sturmsäbel", "Sable trueno"),
         new("Star Cleaver", "Fend-étoiles", "Sternspalter", "Cortaestrellas"),

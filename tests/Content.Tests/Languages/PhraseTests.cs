@@ -18,6 +18,17 @@ public class PhraseTests
             select $"{language.Code}: {phrase.English}");
     }
 
+    // A power-up named like a weapon, say, leaves the player to guess which one the offer is for.
+    [Fact]
+    public void Phrases_that_differ_in_English_differ_in_every_language()
+    {
+        Assert.Empty(
+            from language in Language.All
+            from namesake in Phrases.All.GroupBy(language.TextOf)
+            where namesake.Count() > 1
+            select $"{language.Code} {namesake.Key}: {string.Join(", ", namesake.Select(phrase => phrase.English))}");
+    }
+
     [Theory]
     [InlineData("EN")]
     [InlineData("FR")]
