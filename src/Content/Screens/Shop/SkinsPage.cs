@@ -28,7 +28,7 @@ internal static class SkinsPage
         cover.Stretched(Surfaces.Rounded).Tinted(Palette.Ink.WithAlpha(0.68f)).Fill();
         cover.Icon(Icons.Lock, 200).Centered(y: 110);
         var sign = cover.Stretched(Tone.Purple.Button()).Sized(680, 170).Centered(y: -100);
-        sign.Label("Unlock colors", 68).OnFace(40, 40);
+        sign.Label("Unlock colors", 68).OnFace(40, 110);
         sign.AdBadge();
         return cover.Object.Add(new UiButton());
     }
