@@ -62,7 +62,7 @@ internal static class ChipsScreen
         well.Label("Active effects", 60).Tinted(Palette.Gold).Top(26);
         var lines = well.Column(spacing: 4).Top(112);
         well.Box("Hint").Fill().SeenWhile(() => lines.Object.Children.Count == 0)
-            .Label("Tap a slot to plug in a chip.", 54).Tinted(Tone.Navy.Color.Lighter(0.6f));
+            .Label("Tap a slot to plug in a chip.", 54).Tinted(Tone.Navy.Color.Lighter(0.6f)).Wrapped().Sized(PageWidth - 120, 160);
         return well.Object.Add(new StatsRecap { pTDesc = ChipCards.RecapLine, content = lines.Object });
     }
 
