@@ -4,6 +4,8 @@ namespace Brevant.Content.Tests;
 
 public class LegibilityTests
 {
+    private const float SmallestPixels = 14;
+
     public static TheoryData<string, int, int> LanguagesAndWindows
     {
         get
@@ -16,6 +18,18 @@ public class LegibilityTests
             }
             return cases;
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void In_the_default_windows_no_text_of_any_screen_is_smaller_than_14_pixels(string language, int width, int height)
+    {
+        var small = new List<string>();
+        ScreenWalk.Walk(language, new(width, height), (name, screen) => small.AddRange(
+            from text in screen.Object.FindAllInChildren<UiText>()
+            where text.Text != "" && text.FittedSize * text.Object.WorldScale.Y < SmallestPixels - 0.5f
+            select $"{name}: \"{text.Text}\" {text.FittedSize * text.Object.WorldScale.Y:0.0}px"));
+        Assert.Empty(small);
     }
 
     [Theory]
