@@ -3,7 +3,7 @@ namespace Brevant.Content;
 /// <summary>The controls keep to the corners, so that a drag can start anywhere else.</summary>
 internal static class HudScreen
 {
-    private const float Margin = 56, WeaponButtonSize = 240;
+    private const float Margin = 56, WeaponButtonSize = 240, PromptsFromTheSide = 400;
 
     /// <summary>What is left of the narrowest screen's width beside the weapon button.</summary>
     private const float TrayWidth = 890;
@@ -13,7 +13,8 @@ internal static class HudScreen
         var screen = root.Screen(ScreenOrder.Main);
         screen.LevelPlate();
         screen.CoinCounter();
-        var possess = Prompt(screen.Box("Possess").BottomRight(Margin, 400), "Take over", Icons.Bolt);
+        // Beside the jump button, below the robot: a wreck beside the robot would lie under it anywhere higher.
+        var possess = Prompt(screen.Box("Possess").BottomRight(PromptsFromTheSide, Margin), "Take over", Icons.Bolt);
         KeyHint(possess.button, "E");
         return root.Add(new MenuGame
         {
@@ -21,7 +22,8 @@ internal static class HudScreen
             bBack = screen.IconButton(Icons.Home, Tone.Navy, 150).Named("Back").TopLeft(40, 40),
             bJump = screen.RoundButton(Icons.Jump, Tone.Navy, 270).Named("Jump").BottomRight(Margin, Margin),
             btCallToAction = possess,
-            btDismount = Prompt(screen.Box("Dismount").BottomRight(400, Margin), "Hop out", Icons.Dismount),
+            // A turret stands still, so nothing beside it needs the room; and a wreck in its reach keeps its own prompt.
+            btDismount = Prompt(screen.Box("Dismount").BottomRight(Margin, PromptsFromTheSide), "Hop out", Icons.Dismount),
             weaponMenu = WeaponPicker(screen),
         });
     }
