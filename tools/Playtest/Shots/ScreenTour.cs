@@ -7,7 +7,7 @@ internal static class ScreenTour
 {
     private const string AccessCode = "open sesame";
 
-    private static readonly (string Name, Vector2 Size)[] Shapes = [("portrait", new(540, 960)), ("landscape", new(1280, 720))];
+    public static readonly (string Name, Vector2 Size)[] Shapes = [("portrait", new(540, 960)), ("landscape", new(1280, 720))];
 
     private static readonly Stop[] HomeAndShop =
     [
