@@ -9,9 +9,6 @@ public class SignSightTests
 
     private static readonly Vector3 WreckReach = new(1, 0, 1);
 
-    /// <summary>A wreck that a sign speaks of lies this close to it.</summary>
-    private const float AboutAWreck = 6;
-
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
@@ -32,10 +29,7 @@ public class SignSightTests
             foreach (var sign in game.Signs)
             {
                 Read(game, sign, null, sign.Position + Vector3.Forward * -SignReading.StepsBefore, window, covered);
-                var wrecks = game.Game.map.Object.FindAllInChildren<Enemy>()
-                    .Where(enemy => enemy.possessableEntityBehaviour is not null
-                        && Vector3.Distance(enemy.Position, sign.Position) < AboutAWreck).ToList();
-                foreach (var wreck in wrecks)
+                foreach (var wreck in game.WrecksBy(sign))
                 {
                     wreck.robot.Kill();
                     game.Run(1);
