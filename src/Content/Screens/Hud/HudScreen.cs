@@ -54,8 +54,8 @@ internal static class HudScreen
         var dimmer = screen.Stretched(Surfaces.Solid).Named("Weapons").Tinted(Palette.Ink.WithAlpha(0));
         var menu = dimmer.Fill(0, 0, 0, -Kit.BannerHeight).Box("Above the banner").Fill(0, 0, 0, Kit.BannerHeight);
 
-        // Grows out of the corner where its button is, and lies low beside it, over the jump button: the robot stands
-        // above it and what it fights further up, and in a slowed fight they are what the player wants to watch.
+        // Grows out of the corner where its button is, and lies low beside it, over the buttons to its right: the robot
+        // stands above it and what it fights further up, and in a slowed fight they are what the player wants to watch.
         var panel = menu.Box("Panel");
         panel.Pivot = Vector2.Zero;
         var beside = panel.Fill().Box("Beside").Fill().Object.Add(new UiButton());
