@@ -8,7 +8,7 @@ internal static class ResultScreens
     public static MenuWin Win(SceneObject root, LevelTakings takings)
     {
         var screen = Dimmed(root);
-        screen.Icon(ScreenArt.Rays, 2300).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.7f)).Moving(Motions.Spin);
+        screen.Glow(ScreenArt.Rays, 2300).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.7f)).Moving(Motions.Spin);
         screen.Box("Confetti").Fill(0, 0, 0, -Kit.BannerHeight).Object.Add(new Confetti());
         var window = screen.Window("Victory!", Width, Height, Tone.Yellow);
         foreach (var side in new[] { -1, 1 })

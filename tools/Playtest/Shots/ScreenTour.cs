@@ -7,7 +7,7 @@ internal static class ScreenTour
 {
     private const string AccessCode = "open sesame";
 
-    private static readonly (string Name, Vector2 Size)[] Shapes = [("portrait", new(540, 960)), ("landscape", new(1280, 720))];
+    public static readonly (string Name, Vector2 Size)[] Shapes = [("portrait", new(540, 960)), ("landscape", new(1280, 720))];
 
     private static readonly Stop[] HomeAndShop =
     [
@@ -57,7 +57,7 @@ internal static class ScreenTour
     [
         new("settings", game => game.TapButton("Settings")),
         new("languages", game => Tap(game, Options.bLang)),
-        new("consent", game => Tap(game, Options.langSelectors[0].bLang, Options.bDataPrivacy)),
+        new("consent", game => Tap(game, CurrentLanguageEntry.bLang, Options.bDataPrivacy)),
         new("debug code", game =>
         {
             Tap(game, Find<ConsentScreen>().Decline);
@@ -97,19 +97,31 @@ internal static class ScreenTour
     private static SettingsWindow Options => BVManager.instance.settingManager.settingsWindow;
     private static SettingsDebugWindow Tools => Options.debugWindow;
 
-    public static void Screens(Album album)
+    private static LangSelector CurrentLanguageEntry =>
+        Options.langSelectors.Single(entry => entry.Lang == BVManager.instance.i18nManager.GetLanguage());
+
+    public static void Screens(Album album) => Tour(album, LanguageCodes.English, prefix: "");
+
+    /// <summary>The same pictures in each of the other languages.</summary>
+    public static void Languages(Album album)
+    {
+        foreach (var language in Language.All.Where(language => language.Code != LanguageCodes.English))
+            Tour(album, language.Code, prefix: $"{language.Code} ");
+    }
+
+    private static void Tour(Album album, string language, string prefix)
     {
         foreach (var (shape, size) in Shapes)
         {
             foreach (var (level, route) in Routes)
-                Walk(album, shape, level, route, game => game.World.Graphics.ScreenSize = size);
+            {
+                Walk(album, $"{prefix}{shape}", level, route, game =>
+                {
+                    game.World.Graphics.ScreenSize = size;
+                    BVManager.instance.i18nManager.SetLanguage(language);
+                });
+            }
         }
-    }
-
-    public static void Languages(Album album)
-    {
-        foreach (var language in Language.All)
-            Walk(album, language.Code, level: 2, HomeAndShop, _ => BVManager.instance.i18nManager.SetLanguage(language.Code));
     }
 
     private static void Walk(Album album, string prefix, int level, Stop[] route, Action<TestGame> prepare)

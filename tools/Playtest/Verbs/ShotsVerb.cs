@@ -11,6 +11,7 @@ internal static class ShotsVerb
         ["robots"] = Showroom.Robots,
         ["gear"] = Showroom.Gear,
         ["maps"] = FightScenes.Maps,
+        ["signs"] = SignReadings.Signs,
     };
 
     public static Command Create()

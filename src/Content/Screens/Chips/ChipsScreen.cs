@@ -43,7 +43,7 @@ internal static class ChipsScreen
 
         var body = page.Box("Body slot").Sized(460, 2 * SlotPitch + ChipCards.SlotSide).Top(SlotsTop).AsButton(Tone.Navy);
         body.Label("Body", 66).Top(30).Wide(30);
-        body.Icon(Halo.Sprite, 520).Tinted(Palette.HeroCyan).Top(70);
+        body.Glow(Halo.Sprite, 520).Tinted(Palette.HeroCyan).Top(70);
         var armour = ChipCards.BodyPicture(body, 420).Top(116);
         var (hp, attack) = ChipCards.Figures(body.Pill(390, 196).Bottom(56).Box().Fill(14), 64);
         return page.Object.Add(new ChipSlotContainer
@@ -62,7 +62,7 @@ internal static class ChipsScreen
         well.Label("Active effects", 60).Tinted(Palette.Gold).Top(26);
         var lines = well.Column(spacing: 4).Top(112);
         well.Box("Hint").Fill().SeenWhile(() => lines.Object.Children.Count == 0)
-            .Label("Tap a slot to plug in a chip.", 54).Tinted(Tone.Navy.Color.Lighter(0.6f));
+            .Label("Tap a slot to plug in a chip.", 54).Tinted(Tone.Navy.Color.Lighter(0.6f)).Wrapped().Sized(PageWidth - 120, 160);
         return well.Object.Add(new StatsRecap { pTDesc = ChipCards.RecapLine, content = lines.Object });
     }
 

@@ -21,17 +21,17 @@ internal static class BonusOffer
         var card = root.Part(576, 300).AsButton(Tone.Purple);
         // A card that is taken is tinted pure green, which on a grey face would come out dull.
         card.Get<ButtonLook>().DoneTone = Tone.Green;
-        var plate = card.Pill(190, 226).TopLeft(24, 26);
+        var plate = card.Pill(226, 226).TopLeft(24, 26);
         plate.Caption(static () => Words.Of("{0} games", BVBehaviour.GAME.menuHome.bonusMenu.Get<BMReward>().persistence), 38)
-            .Tinted(Palette.Gold).Sized(166, 50).Bottom(12);
+            .Tinted(Palette.Gold).Sized(210, 50).Bottom(12);
         var offer = root.Add(new BonusButton
         {
             bActivate = card,
             iIcon = plate.Icon(null, 160).Top(8),
-            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Sized(320, 72).TopLeft(228, 44),
+            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Sized(290, 72).TopLeft(264, 44),
         });
         card.Caption(() => PowerUps.PitchOf(offer.data.key) is { } pitch ? Words.Of(pitch) : "", 38)
-            .Wrapped().Sized(320, 130).TopLeft(228, 118);
+            .Wrapped().Sized(290, 130).TopLeft(264, 118);
         card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge().TopRight(-8, -58);
         card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 130).TopRight(-8, -50);
         return offer;

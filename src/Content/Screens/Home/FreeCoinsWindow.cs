@@ -14,11 +14,12 @@ internal static class FreeCoinsWindow
         var window = screen.Window("Free coins", 1000, 1180, Tone.Purple);
 
         var heap = window.Box("Heap").Sized(640, 460).Top(130);
-        heap.Icon(ScreenArt.Rays, 720).Tinted(Palette.Gold.WithAlpha(0.55f)).Moving(Motions.Spin);
+        heap.Glow(ScreenArt.Rays, 720).Tinted(Palette.Gold.WithAlpha(0.55f)).Moving(Motions.Spin);
         foreach (var spot in Heap)
             heap.Icon(Icons.Coin, 210).Centered(spot.X, spot.Y);
-        window.Text($"+{MenuFreeCoins.CoinsPerAd}", 140).Tinted(Palette.Gold).Top(560);
-        window.Label("Watch a short ad and fill your pockets.", 54).Wrapped().Sized(820, 130).Top(740);
+        // Clear of the ad badge that stands up from the button's corner, however long the words are.
+        window.Text($"+{MenuFreeCoins.CoinsPerAd}", 140).Tinted(Palette.Gold).Top(536);
+        window.Label("Watch a short ad and fill your pockets.", 54).Wrapped().Sized(820, 130).Top(704);
 
         var watch = window.Button("Watch", Tone.Purple, fontSize: 88).Sized(620, 200).Bottom(76);
         watch.AdBadge();

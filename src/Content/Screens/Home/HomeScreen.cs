@@ -5,6 +5,9 @@ internal static class HomeScreen
 {
     private const float ButtonRow = 64, ButtonHeight = 236, ShopButtonsApart = 458;
 
+    /// <summary>Wide enough for the longest name of the free coins in large letters.</summary>
+    private const float SideTileWidth = 310;
+
     public static MenuHome Build(SceneObject root)
     {
         var screen = root.Screen(ScreenOrder.Main);
@@ -13,10 +16,10 @@ internal static class HomeScreen
         screen.CoinCounter();
 
         var play = screen.Button("Play", Tone.Green, Icons.Play, 112).Sized(580, ButtonHeight).Bottom(ButtonRow);
-        var freeCoins = Tile(screen, "Free coins", Icons.Gift, Tone.Purple).Sized(244, 220).TopRight(44, 700);
+        var freeCoins = Tile(screen, "Free coins", Icons.Gift, Tone.Purple).Sized(SideTileWidth, 220).TopRight(44, 700);
         freeCoins.AdBadge();
         var customize = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart);
-        var customizeBesideChips = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Sized(244, 220).TopLeft(44, 700);
+        var customizeBesideChips = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Sized(SideTileWidth, 220).TopLeft(44, 700);
 
         return root.Add(new MenuHome(ShopWindow.Build(root.AddChild("Shop")), customize, customizeBesideChips)
         {
@@ -44,7 +47,7 @@ internal static class HomeScreen
     {
         var tile = screen.Box(phrase).Sized(264, ButtonHeight).AsButton(tone);
         tile.Icon(icon).Fill(20, 20, 16, 84);
-        tile.Label(phrase, 44).Sized(0, 56).Bottom(34).Wide(18);
+        tile.Label(phrase, 44).Sized(0, 56).Bottom(34).Wide(14);
         return tile;
     }
 }

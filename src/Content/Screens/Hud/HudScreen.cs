@@ -3,14 +3,18 @@ namespace Brevant.Content;
 /// <summary>The controls keep to the corners, so that a drag can start anywhere else.</summary>
 internal static class HudScreen
 {
-    private const float Margin = 56;
+    private const float Margin = 56, WeaponButtonSize = 240, PromptsFromTheSide = 400;
+
+    /// <summary>What is left of the narrowest screen's width beside the weapon button.</summary>
+    private const float TrayWidth = 890;
 
     public static MenuGame Build(SceneObject root)
     {
         var screen = root.Screen(ScreenOrder.Main);
         screen.LevelPlate();
         screen.CoinCounter();
-        var possess = Prompt(screen.Box("Possess").BottomRight(Margin, 400), "Take over", Icons.Bolt);
+        // Beside the jump button, below the robot: a wreck beside the robot would lie under it anywhere higher.
+        var possess = Prompt(screen.Box("Possess").BottomRight(PromptsFromTheSide, Margin), "Take over", Icons.Bolt);
         KeyHint(possess.button, "E");
         return root.Add(new MenuGame
         {
@@ -18,7 +22,8 @@ internal static class HudScreen
             bBack = screen.IconButton(Icons.Home, Tone.Navy, 150).Named("Back").TopLeft(40, 40),
             bJump = screen.RoundButton(Icons.Jump, Tone.Navy, 270).Named("Jump").BottomRight(Margin, Margin),
             btCallToAction = possess,
-            btDismount = Prompt(screen.Box("Dismount").BottomRight(400, Margin), "Hop out", Icons.Dismount),
+            // A turret stands still, so nothing beside it needs the room; and a wreck in its reach keeps its own prompt.
+            btDismount = Prompt(screen.Box("Dismount").BottomRight(Margin, PromptsFromTheSide), "Hop out", Icons.Dismount),
             weaponMenu = WeaponPicker(screen),
         });
     }
@@ -49,23 +54,24 @@ internal static class HudScreen
         var dimmer = screen.Stretched(Surfaces.Solid).Named("Weapons").Tinted(Palette.Ink.WithAlpha(0));
         var menu = dimmer.Fill(0, 0, 0, -Kit.BannerHeight).Box("Above the banner").Fill(0, 0, 0, Kit.BannerHeight);
 
-        // Grows out of the corner where its button is.
+        // Grows out of the corner where its button is, and lies low beside it, over the buttons to its right: the robot
+        // stands above it and what it fights further up, and in a slowed fight they are what the player wants to watch.
         var panel = menu.Box("Panel");
         panel.Pivot = Vector2.Zero;
         var beside = panel.Fill().Box("Beside").Fill().Object.Add(new UiButton());
-        var tray = panel.Panel(1010, 520).BottomLeft(Margin - 10, 340);
-        tray.Label("Choose your weapon", 60).Top(40);
-        var slots = tray.Row(spacing: 20).Sized(0, 310).Bottom(70);
+        var tray = panel.Panel(TrayWidth, 470).BottomLeft(Margin + WeaponButtonSize + 24, Margin);
+        tray.Label("Choose your weapon", 60).Top(36);
+        var slots = tray.Row(spacing: 16).Sized(0, 270).Bottom(60);
         foreach (var (id, line) in Arsenal.Lines.Index())
         {
-            var slot = slots.Box(line.Title).Sized(290, 310).AsButton(Tone.White);
-            slot.Icon(line.Levels[0].Icon, 210).Top(14);
-            slot.Label(line.Title, 48).Inked().Sized(250, 60).Bottom(36);
+            var slot = slots.Box(line.Title).Sized(250, 270).AsButton(Tone.White);
+            slot.Icon(line.Levels[0].Icon, 180).Top(10);
+            slot.Label(line.Title, 48).Inked().Sized(220, 60).Bottom(30);
             slot.Icon(Icons.Check, 110).TopRight(-8, -18)
                 .SeenWhile(() => BVBehaviour.PLAYER.currentPlayerRobot?.weaponController.CustomId == id);
         }
 
-        var current = menu.IconButton(null, Tone.White, 240).Named("Weapon").BottomLeft(Margin, Margin);
+        var current = menu.IconButton(null, Tone.White, WeaponButtonSize).Named("Weapon").BottomLeft(Margin, Margin);
         current.Icon(Icons.Retry, 92).TopRight(-22, -26);
         return dimmer.Object.Add(new WeaponMenu(current, beside, panel.Object, slots.Object));
     }

@@ -112,6 +112,9 @@ public static partial class Kit
         public UiImage Icon(Sprite? sprite, float size = 120) =>
             parent.Box("Icon").Sized(size).Object.Add(new UiImage { Sprite = sprite, KeepsAspect = true });
 
+        /// <summary>Soft light behind something. It fades out well inside its square, so words may lie over its edges.</summary>
+        public UiImage Glow(Sprite sprite, float size) => parent.Icon(sprite, size).Named("Glow");
+
         /// <summary>
         /// Hands back the filling, whose <see cref="UiImage.FillAmount"/> is the progress; it fills the parent.
         /// </summary>

@@ -45,11 +45,13 @@ public static class Placing
         public T OnFace(float left = 32, float right = 32) => part.Fill(left, right, 10, 10 + Tone.Lip);
 
         /// <summary>Stretches a part that has been placed from its parent's left edge to its right.</summary>
-        public T Wide(float margin = 0)
+        public T Wide(float margin = 0) => part.Wide(margin, margin);
+
+        public T Wide(float left, float right)
         {
             var rect = UiRect.Of(part.Object);
             rect.Span(rect.AnchorMin with { X = 0 }, rect.AnchorMax with { X = 1 },
-                rect.OffsetMin with { X = margin }, rect.OffsetMax with { X = -margin });
+                rect.OffsetMin with { X = left }, rect.OffsetMax with { X = -right });
             return part;
         }
 

@@ -4,6 +4,10 @@ namespace Brevant.Content;
 internal static class ShopWindow
 {
     private const float TabWidth = 530, TabHeight = 140, TabRow = 130;
+    private const float NarrowWidth = 1180, NarrowHeight = 1780, WideFrom = 2000, WideWidth = 2560, WideHeight = 1620;
+
+    /// <summary>Keeps a wide window's close button, which stands out of its corner, clear of the coin counter.</summary>
+    private const float BesideCoins = 520;
 
     public static MenuShop Build(SceneObject root)
     {
@@ -13,14 +17,19 @@ internal static class ShopWindow
         screen.CoinCounter();
         var clearOfCoins = screen.Box("Clear of the coins");
         screen.AdaptToWidth(isWide => clearOfCoins.Fill(0, 0, isWide ? 0 : 150, -70));
-        var window = clearOfCoins.Window("Workshop", 1180, 1780);
+        var window = clearOfCoins.Window("Workshop", NarrowWidth, NarrowHeight);
 
         var upgrades = window.Box("Upgrades").Fill();
         OpenTab(upgrades, "Armory", Icons.Upgrade, side: -1);
-        ArmoryPage.Build(Body(upgrades));
+        var arrangeArmory = ArmoryPage.Build(Body(upgrades));
 
         var skins = window.Box("Skins").Fill().Hidden();
         OpenTab(skins, "Skins", Icons.Skin, side: 1);
+        var (skinsMenu, arrangeSkins) = SkinsPage.Build(skins, Body(skins));
+
+        // A wide window gets a wide workshop, low enough to be shown whole, so that its words are as large as elsewhere.
+        screen.Resized.Listen(screen, Arrange);
+        Arrange();
 
         return root.Add(new MenuShop(
             bBackUpgrades: upgrades.CloseButton(),
@@ -28,10 +37,19 @@ internal static class ShopWindow
             bSwitchToUpgrades: Place(skins.Button("Armory", Tone.Navy, Icons.Upgrade, 60), side: -1),
             bSwitchToCustomize: Place(upgrades.Button("Skins", Tone.Navy, Icons.Skin, 60), side: 1),
             upgrades.Object,
-            SkinsPage.Build(skins, Body(skins))));
+            skinsMenu));
+
+        void Arrange()
+        {
+            var width = Math.Clamp(screen.Area.Width - 2 * BesideCoins, NarrowWidth, WideWidth);
+            var wide = width >= WideFrom;
+            window.Sized(width, wide ? WideHeight : NarrowHeight);
+            arrangeArmory(wide);
+            arrangeSkins(wide);
+        }
     }
 
-    private static UiRect Body(UiRect page) => page.Box("Body").Fill(44, 44, TabRow + TabHeight + 16, 64);
+    private static UiRect Body(UiRect page) => page.Box("Body").Fill(36, 36, TabRow + TabHeight + 16, 64);
 
     private static void OpenTab(UiRect page, string phrase, Sprite icon, int side) =>
         Place(page.Stretched(Tone.Yellow.Button()), side).Label(phrase, 60).OnFace().Icon = icon;

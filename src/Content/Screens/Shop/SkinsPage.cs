@@ -3,34 +3,48 @@ namespace Brevant.Content;
 /// <summary>The colours, behind their lock, above the super skins.</summary>
 internal static class SkinsPage
 {
-    private const float Heading = 80, ColorsHeight = 600;
+    private const float Heading = 80;
 
     private static readonly Template<CustomizeButton> Card = new("Skin card", BuildCard);
 
-    public static SkinsMenu Build(UiRect page, UiRect body)
+    /// <summary>
+    /// Also hands back what lays it out for a wide window, where the colours fit on one line and the super skins get the room.
+    /// </summary>
+    public static (SkinsMenu Menu, Action<bool> Arrange) Build(UiRect page, UiRect body)
     {
         body.Label("Colors", 56).AlignedLeft().TopLeft(16, 4);
-        var colors = body.List(0, ColorsHeight).Top(Heading).Wide();
-        body.Label("Super skins", 56).Tinted(Palette.Gold).AlignedLeft().TopLeft(16, Heading + ColorsHeight + 14);
-        var supers = body.List(0, 0).Fill(0, 0, 2 * Heading + ColorsHeight + 10, 0);
+        var colors = body.List(0, 0);
+        var supersHeading = body.Label("Super skins", 56).Tinted(Palette.Gold).AlignedLeft();
+        var supers = body.List(0, 0);
+        var colorGrid = colors.Scroller().ScrollingGrid(238, 262, spacing: 16).Fitted(columns: 4);
+        var superGrid = supers.Scroller().ScrollingGrid(492, 380, spacing: 16).Fitted(columns: 2);
+        var cover = body.Box("Color lock");
+        var (unlock, padlock, sign) = ColorLock(cover);
 
-        return page.Object.Add(new SkinsMenu(
-            colors.Scroller().ScrollingGrid(238, 262, spacing: 16).Fitted(columns: 4).Object,
-            supers.Scroller().ScrollingGrid(492, 380, spacing: 16).Fitted(columns: 2).Object,
-            Card,
-            colors.Scroller().Scrollbar!,
-            supers.Scroller().Scrollbar!,
-            ColorLock(body.Box("Color lock").Sized(0, ColorsHeight).Top(Heading).Wide())));
+        var menu = page.Object.Add(new SkinsMenu(
+            colorGrid.Object, superGrid.Object, Card, colors.Scroller().Scrollbar!, supers.Scroller().Scrollbar!, unlock));
+        return (menu, wide =>
+        {
+            var colorsHeight = wide ? 360 : 600;
+            colors.Sized(0, colorsHeight).Top(Heading).Wide();
+            cover.Sized(0, colorsHeight).Top(Heading).Wide();
+            supersHeading.TopLeft(16, Heading + colorsHeight + 14);
+            supers.Fill(0, 0, 2 * Heading + colorsHeight + 10, 0);
+            (colorGrid.ConstraintCount, superGrid.ConstraintCount) = wide ? (8, 4) : (4, 2);
+            padlock.Centered(x: wide ? -480 : 0, y: wide ? 0 : 110);
+            sign.Centered(y: wide ? 0 : -100);
+        }
+        );
     }
 
-    private static UiButton ColorLock(UiRect cover)
+    private static (UiButton Unlock, UiImage Padlock, UiImage Sign) ColorLock(UiRect cover)
     {
         cover.Stretched(Surfaces.Rounded).Tinted(Palette.Ink.WithAlpha(0.68f)).Fill();
-        cover.Icon(Icons.Lock, 200).Centered(y: 110);
-        var sign = cover.Stretched(Tone.Purple.Button()).Sized(680, 170).Centered(y: -100);
-        sign.Label("Unlock colors", 68).OnFace(40, 40);
+        var padlock = cover.Icon(Icons.Lock, 200);
+        var sign = cover.Stretched(Tone.Purple.Button()).Sized(680, 170);
+        sign.Label("Unlock colors", 68).OnFace(40, 110);
         sign.AdBadge();
-        return cover.Object.Add(new UiButton());
+        return (cover.Object.Add(new UiButton()), padlock, sign);
     }
 
     private static CustomizeButton BuildCard(SceneObject root)

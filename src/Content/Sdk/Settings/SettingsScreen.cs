@@ -57,9 +57,12 @@ internal static class SettingsScreen
             bVersion = version.Object.Add(new UiButton()),
             debugWindow = DebugScreen.Build(screen),
         });
-        // The debug windows are shorter, so this one would stick out round them.
-        window.SeenWhile(() => !settings.debugWindow.Object.IsActive);
+        // The debug windows and the privacy question are shorter, so this one would stick out round them.
+        ConsentScreen? consent = null;
+        window.SeenWhile(() => !settings.debugWindow.Object.IsActive && !IsAsking());
         return settings;
+
+        bool IsAsking() => (consent ??= root.Parent?.FindInChildren<ConsentScreen>(includeInactive: true))?.Object.IsActive == true;
     }
 
     private static (SceneObject Line, UiToggle Switch, UiSlider Slider) VolumeLine(UiImage parent, string phrase, Sprite icon)

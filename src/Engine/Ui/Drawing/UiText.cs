@@ -49,6 +49,23 @@ public sealed class UiText : UiGraphic
     /// <summary>Even at its smallest, the text sticks out of its rectangle.</summary>
     public bool Overflows => !FitsAt(FittedSize);
 
+    /// <summary>The band of each line, an em tall and as wide as its letters, in the rectangle's space.</summary>
+    public IEnumerable<Rect> LineAreas
+    {
+        get
+        {
+            Measure();
+            if (Font is null)
+                yield break;
+            for (var line = 0; line < _lines.Lines.Count; line++)
+            {
+                var start = LineStart(Font, line);
+                var bottom = start.Y - (1 - Font.CapHeight) / 2 * _fittedSize;
+                yield return new(start.X, bottom, _lines.Lines[line].Width * _fittedSize, _fittedSize);
+            }
+        }
+    }
+
     private float Indent => Icon is null ? 0 : IconSize + IconGap;
 
     internal override void Draw(UiPainter painter)

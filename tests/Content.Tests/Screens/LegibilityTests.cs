@@ -1,0 +1,85 @@
+using Brevant.Velmora;
+
+namespace Brevant.Content.Tests;
+
+public class LegibilityTests
+{
+    private const float SmallestPixels = 14;
+
+    public static TheoryData<string, int, int> LanguagesAndWindows
+    {
+        get
+        {
+            var cases = new TheoryData<string, int, int>();
+            foreach (var language in Language.All)
+            {
+                cases.Add(language.Code, 540, 960);
+                cases.Add(language.Code, 1280, 720);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void In_the_default_windows_no_text_of_any_screen_is_smaller_than_14_pixels(string language, int width, int height)
+    {
+        var small = new List<string>();
+        ScreenWalk.Walk(language, new(width, height), (name, screen) => small.AddRange(
+            from text in screen.Object.FindAllInChildren<UiText>()
+            where text.Text != "" && text.FittedSize * text.Object.WorldScale.Y < SmallestPixels - 0.5f
+            select $"{name}: \"{text.Text}\" {text.FittedSize * text.Object.WorldScale.Y:0.0}px"));
+        Assert.Empty(small);
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void On_every_screen_nothing_is_drawn_over_the_letters_of_a_text(string language, int width, int height)
+    {
+        var covered = new List<string>();
+        ScreenWalk.Walk(language, new(width, height), (name, screen) => covered.AddRange(Covered(name, screen)));
+        Assert.Empty(covered);
+    }
+
+    /// <summary>
+    /// Compares each text with what comes after it on its canvas, which is drawn over it. A see-through veil over a text
+    /// means it to be dimmed; a glow fades out long before the edges of its rectangle.
+    /// </summary>
+    private static IEnumerable<string> Covered(string name, Component screen)
+    {
+        var drawn = screen.Object.FindAllInChildren<UiGraphic>()
+            .Where(graphic => graphic.ShownOpacity() > 0.5f && graphic.Object.Name != "Glow").ToList();
+        foreach (var (index, text) in drawn.Index())
+        {
+            if (text is not UiText { Text: not "" } words)
+                continue;
+            var canvas = words.FindInParents<UiCanvas>();
+            var lines = Letters(words).ToList();
+            var over = (
+                from graphic in drawn.Skip(index + 1)
+                where graphic.FindInParents<UiCanvas>() == canvas
+                let areas = graphic is UiText overWords ? Letters(overWords) : [graphic.Rect.ScreenArea]
+                where areas.Any(area => lines.Any(line => line.Overlap(area) is { Width: > 1, Height: > 1 }))
+                select graphic).ToList();
+            if (over.Any(graphic => graphic is UiImage { Alpha: < 1 }))
+                continue;
+            foreach (var graphic in over)
+                yield return $"{name}: \"{words.Text}\" under {graphic.Object}";
+        }
+    }
+
+    /// <summary>The lines as they show on the screen, cut to the parts that clip them.</summary>
+    private static IEnumerable<Rect> Letters(UiText text)
+    {
+        var clips = new List<Rect>();
+        for (var part = text.Object.Parent; part is not null; part = part.Parent)
+        {
+            if (part.Find<UiRect>() is { ClipsChildren: true } clip)
+                clips.Add(clip.ScreenArea);
+        }
+        return from line in text.LineAreas
+               let shown = clips.Aggregate(line.Transformed(text.Object.Matrix), (area, clip) => area.Overlap(clip))
+               where shown is { Width: > 0, Height: > 0 }
+               select shown;
+    }
+}

@@ -1,0 +1,75 @@
+using Brevant.Velmora;
+
+namespace Brevant.Content.Tests;
+
+/// <summary>Opens every screen and window in turn, as a player would, and hands over each once it has settled.</summary>
+internal static class ScreenWalk
+{
+    public static void Walk(string language, Vector2 windowSize, Action<string, Component> inspect)
+    {
+        using var game = new TestGame(TestGame.SaveAtLevel(6), maps: [.. Enumerable.Range(1, 7).Select(i => TestMaps.Flat($"Map {i}"))]);
+        game.World.Graphics.ScreenSize = windowSize;
+        BVManager.instance.i18nManager.SetLanguage(language);
+        CoinModule.AddCoins(65);
+        var settings = BVManager.instance.settingManager.settingsWindow;
+
+        Look("offer", game.Home);
+        game.Home.bonusMenu.Hide();
+        Look("home", game.Home);
+        var rate = game.Home.ratePopup;
+        if (rate.Object.IsActive)
+        {
+            Look("rate", rate);
+            game.Hands.Tap(rate._bStars[^1].button);
+            game.Run(3);
+        }
+        game.TapButton("Armory");
+        Look("armory", game.Home.FindInChildren<MenuShop>()!);
+        game.TapButton("Skins button");
+        Look("skins", game.Home.FindInChildren<MenuShop>()!);
+        game.TapButton("Close");
+        game.TapButton("Free coins");
+        Look("free coins", game.Home.menuFreeCoins);
+        game.TapButton("Close");
+
+        game.TapButton("Settings");
+        Look("settings", settings);
+        game.Hands.Tap(settings.bLang);
+        Look("languages", settings);
+        game.Hands.Tap(settings.langSelectors.Single(entry => entry.Lang == language).bLang);
+        game.Run(0.4f);
+        game.Hands.Tap(settings.bDataPrivacy);
+        var consent = BVManager.instance.FindInChildren<ConsentScreen>()!;
+        Look("consent", consent);
+        game.Hands.Tap(consent.Decline);
+        game.Run(0.4f);
+        game.Hands.Tap(settings.bClose);
+
+        game.Play();
+        game.SpawnWreck(Enemies.Roller);
+        game.Hud.btDismount.CallToAction(() => { });
+        Look("hud", game.Hud);
+        game.TapButton("Weapon");
+        Look("weapons", game.Hud.weaponMenu);
+        game.TapButton("Weapon");
+        game.Game.Win();
+        Look("win", game.Game.menuWin);
+        game.Hands.Tap(game.Game.menuWin.bNext);
+        Look("loading", LoadingScreen.Instance);
+        game.WaitForHome();
+        game.Play();
+        game.Game.Lose();
+        Look("lose", game.Game.menuLose);
+        game.ReturnHome();
+
+        game.StockChips();
+        game.OpenChips();
+        Look("chips", game.Game.menuChips);
+
+        void Look(string name, Component screen)
+        {
+            game.Run(0.4f);
+            inspect(name, screen);
+        }
+    }
+}
