@@ -29,7 +29,7 @@ internal static class Program
                 Play(asked, locale);
             return 0;
         }
-        catch (Exception refusal) when (refusal is StartupException or ConfigException)
+        catch (Exception refusal) when (refusal is StartupException or ConfigException or DataFolderException)
         {
             Console.Error.WriteLine($"{Title}: {refusal.Message}");
             return 1;
