@@ -63,6 +63,8 @@ internal static class Program
 
         new GameLoop(window, world, signals).Run();
         world.Quit();
+        if (folder.Preferences.IsFailing)
+            Log.Error($"The latest progress could not be saved: the data folder {asked.DataDirectory} cannot be written.");
         Log.Info("The game has quit.");
     }
 

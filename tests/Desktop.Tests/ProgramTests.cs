@@ -106,7 +106,41 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var (code, _, errors) = game.End("TERM");
 
         Assert.Equal(0, code);
-        Assert.Collection(Lines(errors), line => Assert.Contains(Data, line), line => Assert.Contains("no sound device", line));
+        Assert.Collection(Lines(errors),
+            line => Assert.Contains(Data, line),
+            line => Assert.Contains("no sound device", line),
+            line => Assert.Contains($"The latest progress could not be saved: the data folder {Data}", line));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_is_missing_or_a_folder_gives_way_to_the_last_good_copy(bool isFolder)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "preferences.backup.json"), $"{{ \"{Launches}\": 4 }}\n");
+        if (isFolder)
+            Directory.CreateDirectory(Path.Combine(Data, "preferences.json"));
+
+        using var game = Start("--size", "180x320");
+        game.WaitUntil(() => game.Saved(Launches) == 5);
+
+        var (code, _, errors) = game.End("TERM");
+        Assert.Equal(0, code);
+        Assert.Contains("the last good copy is used", Assert.Single(Lines(errors)));
+        Assert.Equal(isFolder, Directory.Exists(Path.Combine(Data, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_is_refused_and_the_save_left_alone()
+    {
+        Directory.CreateDirectory(Path.Combine(Data, "lock"));
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $"{{ \"{Launches}\": 4 }}\n");
+
+        using var game = Start();
+
+        AssertRefused(game, Path.Combine(Data, "lock"));
+        Assert.Equal(4, game.Saved(Launches));
     }
 
     [Theory]
