@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -149,6 +150,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("--size 0x960", "0x960")]
     [InlineData("--size tall", "tall")]
     [InlineData("--service-url ftp://example.com/v", "ftp://example.com/v")]
+    [InlineData("--service-url http://example.com/v?token=abc", "http://example.com/v?token=abc")]
+    [InlineData("--service-url http://example.com/v#top", "http://example.com/v#top")]
+    [InlineData("--service-url http://example.com/api", "http://example.com/api")]
+    [InlineData("--config /dev/zero", "/dev/zero")]
     [InlineData("--config nowhere.json", "nowhere.json")]
     public void A_bad_option_is_refused_by_name(string options, string cause)
     {
@@ -168,6 +173,22 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         using var game = Start("--config", path);
 
         AssertRefused(game, cause);
+        Assert.False(Path.Exists(Data));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("over 1 MiB")]
+    public void A_config_that_is_not_a_small_file_is_refused_without_being_read(string kind)
+    {
+        var path = Path.Combine(_scratch.FullName, "config.json");
+        if (kind == "a pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.WriteAllText(path, $"{{ \"Name\": \"{new string('x', 1 << 20)}\" }}");
+        using var game = Start("--config", path);
+
+        AssertRefused(game, path);
         Assert.False(Path.Exists(Data));
     }
 
