@@ -65,7 +65,8 @@ public sealed class DataFolder : IDisposable
             }
         });
         if (isBlocked)
-            throw new DataFolderException($"The data folder cannot be claimed, since {lockPath} is in the way. Remove it and start again.");
+            throw new DataFolderException(
+                $"The data folder cannot be claimed, since {lockPath} is in the way. Remove it and start again.");
         return isTaken ? null : new DataFolder(folder, claim);
     }
 

@@ -17,7 +17,8 @@ public class SaveTroubleNoticeTests
         using var game = new TestGame(maps: [TestMaps.Flat()]);
         game.World.Graphics.ScreenSize = new(width, height);
         BVManager.instance.i18nManager.SetLanguage(language);
-        var notice = game.Home.Object.Parent!.FindAllInChildren<UiRect>().Single(rect => rect.Object.Name == "Progress not saved");
+        var notice = game.Home.Object.Parent!.FindAllInChildren<UiRect>()
+            .Single(static rect => rect.Object.Name == "Progress not saved");
         var words = notice.Object.FindAllInChildren<UiText>().Single();
         game.Run(0.4f);
         Assert.Equal(0, notice.Opacity);
