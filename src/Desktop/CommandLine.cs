@@ -1,12 +1,14 @@
 using System.CommandLine;
 using System.Globalization;
+using SDL;
 
 namespace Brevant.Desktop;
 
 /// <summary>What the player asked for when starting the game.</summary>
-internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vector2? WindowSize, Uri? ServiceUrl)
+internal sealed unsafe record CommandLine(string DataDirectory, string? ConfigFile, Vector2? WindowSize, Uri? ServiceUrl)
 {
     private const int LargestSide = 8192;
+    private const long LargestConfig = 1 << 20;
 
     /// <summary>Null when the arguments asked for the help or the version, which has then been printed.</summary>
     public static CommandLine? Parse(string[] arguments)
@@ -42,7 +44,7 @@ internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vec
         }
         return new(
             parsed.GetValue(dataDirectory) is { Length: > 0 } path ? path : throw new StartupException("--data-dir is empty."),
-            parsed.GetValue(config),
+            parsed.GetValue(config) is { } configPath ? CheckConfig(configPath) : null,
             parsed.GetValue(size) is { } sizeText ? ParseSize(sizeText) : null,
             parsed.GetValue(serviceUrl) is { } urlText ? ParseUrl(urlText) : null);
     }
@@ -57,8 +59,23 @@ internal sealed record CommandLine(string DataDirectory, string? ConfigFile, Vec
             ? side
             : null;
 
+    /// <summary>The paths of the service's calls are added to the address as they are, so it must end where they begin.</summary>
     private static Uri ParseUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+        && !text.AsSpan().ContainsAny('?', '#') && url.AbsolutePath.EndsWith("/v", StringComparison.Ordinal)
             ? url
-            : throw new StartupException($"--service-url takes an http or https address, not '{text}'.");
+            : throw new StartupException(
+                $"--service-url takes an http or https address that ends in /v, with no query or fragment, not '{text}'.");
+
+    /// <summary>
+    /// A device or a pipe would be read for ever. What does not exist is left for the config's own reader to say.
+    /// </summary>
+    private static string CheckConfig(string path)
+    {
+        SDL_PathInfo info;
+        var isThere = SDL3.SDL_GetPathInfo(path, &info);
+        return !isThere || (info.type == SDL_PathType.SDL_PATHTYPE_FILE && info.size <= LargestConfig)
+            ? path
+            : throw new StartupException($"--config takes a file of at most 1 MiB, not '{path}'.");
+    }
 }

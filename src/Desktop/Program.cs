@@ -29,7 +29,7 @@ internal static class Program
                 Play(asked, locale);
             return 0;
         }
-        catch (Exception refusal) when (refusal is StartupException or ConfigException)
+        catch (Exception refusal) when (refusal is StartupException or ConfigException or DataFolderException)
         {
             Console.Error.WriteLine($"{Title}: {refusal.Message}");
             return 1;
@@ -63,6 +63,8 @@ internal static class Program
 
         new GameLoop(window, world, signals).Run();
         world.Quit();
+        if (folder.Preferences.IsFailing)
+            Log.Error($"The latest progress could not be saved: the data folder {asked.DataDirectory} cannot be written.");
         Log.Info("The game has quit.");
     }
 

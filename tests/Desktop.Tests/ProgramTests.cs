@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -106,7 +107,41 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var (code, _, errors) = game.End("TERM");
 
         Assert.Equal(0, code);
-        Assert.Collection(Lines(errors), line => Assert.Contains(Data, line), line => Assert.Contains("no sound device", line));
+        Assert.Collection(Lines(errors),
+            line => Assert.Contains(Data, line),
+            line => Assert.Contains("no sound device", line),
+            line => Assert.Contains($"The latest progress could not be saved: the data folder {Data}", line));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_is_missing_or_a_folder_gives_way_to_the_last_good_copy(bool isFolder)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "preferences.backup.json"), $"{{ \"{Launches}\": 4 }}\n");
+        if (isFolder)
+            Directory.CreateDirectory(Path.Combine(Data, "preferences.json"));
+
+        using var game = Start("--size", "180x320");
+        game.WaitUntil(() => game.Saved(Launches) == 5);
+
+        var (code, _, errors) = game.End("TERM");
+        Assert.Equal(0, code);
+        Assert.Contains("the last good copy is used", Assert.Single(Lines(errors)));
+        Assert.Equal(isFolder, Directory.Exists(Path.Combine(Data, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_is_refused_and_the_save_left_alone()
+    {
+        Directory.CreateDirectory(Path.Combine(Data, "lock"));
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $"{{ \"{Launches}\": 4 }}\n");
+
+        using var game = Start();
+
+        AssertRefused(game, Path.Combine(Data, "lock"));
+        Assert.Equal(4, game.Saved(Launches));
     }
 
     [Theory]
@@ -115,6 +150,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("--size 0x960", "0x960")]
     [InlineData("--size tall", "tall")]
     [InlineData("--service-url ftp://example.com/v", "ftp://example.com/v")]
+    [InlineData("--service-url http://example.com/v?token=abc", "http://example.com/v?token=abc")]
+    [InlineData("--service-url http://example.com/v#top", "http://example.com/v#top")]
+    [InlineData("--service-url http://example.com/api", "http://example.com/api")]
+    [InlineData("--config /dev/zero", "/dev/zero")]
     [InlineData("--config nowhere.json", "nowhere.json")]
     public void A_bad_option_is_refused_by_name(string options, string cause)
     {
@@ -134,6 +173,22 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         using var game = Start("--config", path);
 
         AssertRefused(game, cause);
+        Assert.False(Path.Exists(Data));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("over 1 MiB")]
+    public void A_config_that_is_not_a_small_file_is_refused_without_being_read(string kind)
+    {
+        var path = Path.Combine(_scratch.FullName, "config.json");
+        if (kind == "a pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.WriteAllText(path, $"{{ \"Name\": \"{new string('x', 1 << 20)}\" }}");
+        using var game = Start("--config", path);
+
+        AssertRefused(game, path);
         Assert.False(Path.Exists(Data));
     }
 

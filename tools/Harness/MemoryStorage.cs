@@ -7,7 +7,14 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public IReadOnlyDictionary<string, object> Read() => Values;
 
-    public void Write(IReadOnlyDictionary<string, object> values) => Values = new(values);
+    /// <summary>Plays a disk that refuses to be written: nothing written meanwhile is kept.</summary>
+    public bool IsFailing { get; set; }
+
+    public void Write(IReadOnlyDictionary<string, object> values)
+    {
+        if (!IsFailing)
+            Values = new(values);
+    }
 
     public void WaitUntilWritten() { }
 }

@@ -10,6 +10,7 @@ public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, Menu
         var takings = root.Add(new LevelTakings());
         root.Add(new ClickSounds());
         LoadingCover.Build(root.AddChild("Loading"));
+        SaveTroubleNotice.Build(root.AddChild("Save trouble"));
         return new(
             HomeScreen.Build(Hidden("Home")),
             HudScreen.Build(Hidden("In game")),

@@ -4,7 +4,8 @@ namespace Brevant.Engine;
 
 /// <summary>
 /// What the application keeps on the player's disk. Nothing is touched before <see cref="Open"/>. A folder that cannot be
-/// written costs one error line and nothing more: the game plays on, and every later write tries again.
+/// written costs one error line, and <see cref="Engine.Preferences.CannotBeSaved"/> says so while it lasts: the game plays
+/// on, and every later write tries again.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -38,23 +39,34 @@ public sealed class DataFolder : IDisposable
         applicationName);
 
     /// <summary>Claims the folder, making it if need be, and starts its log. Null when another running copy has it.</summary>
+    /// <exception cref="DataFolderException">Something that cannot be the claim stands where it is kept.</exception>
     public static DataFolder? Open(string path)
     {
         var folder = new FolderWriter(path);
+        var lockPath = folder.PathOf("lock");
         FileStream? claim = null;
         var isTaken = false;
+        var isBlocked = false;
         folder.Try(() =>
         {
             try
             {
                 // The system's lock on the open file is the claim, not the file, so it ends however the process does.
-                claim = new FileStream(folder.PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             }
             catch (IOException exception) when (IsLockedByAnother(exception))
             {
                 isTaken = true;
             }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && Path.Exists(lockPath))
+            {
+                // Playing on without the claim would let a second copy write over this one's progress.
+                isBlocked = true;
+            }
         });
+        if (isBlocked)
+            throw new DataFolderException(
+                $"The data folder cannot be claimed, since {lockPath} is in the way. Remove it and start again.");
         return isTaken ? null : new DataFolder(folder, claim);
     }
 

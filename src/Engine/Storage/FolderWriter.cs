@@ -40,7 +40,7 @@ internal sealed class FolderWriter(string path)
     }
 
     /// <summary>Whenever the process or the power dies, the file holds all of its old text or all of the new.</summary>
-    public void Replace(string name, string text, string? keepOldAs = null)
+    public void Replace(string name, string text)
     {
         var draft = PathOf(name + ".tmp");
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
@@ -48,10 +48,7 @@ internal sealed class FolderWriter(string path)
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
-        if (keepOldAs is not null && File.Exists(PathOf(name)))
-            File.Replace(draft, PathOf(name), PathOf(keepOldAs));
-        else
-            File.Move(draft, PathOf(name), overwrite: true);
+        File.Move(draft, PathOf(name), overwrite: true);
     }
 
     // A path that is no path, and a file over the system's size limit, both arrive as bad arguments.

@@ -8,6 +8,9 @@ public interface IPreferenceStorage
     /// <summary>Takes a snapshot, which it may write in the background.</summary>
     void Write(IReadOnlyDictionary<string, object> values);
 
-    /// <summary>Returns once the last snapshot is safe.</summary>
+    /// <summary>Returns once the last snapshot is safe, or has failed to be written.</summary>
     void WaitUntilWritten();
+
+    /// <summary>The last snapshot could not be written. It is tried again until it can be.</summary>
+    bool IsFailing => false;
 }

@@ -10,9 +10,13 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly Lock _writing = new();
     private readonly FolderWriter _folder;
     private readonly Timer _writer;
+
+    /// <summary>Damaged things in the place of the save or its copy, and the names that they are to be kept aside as.</summary>
+    private readonly Dictionary<string, string> _keepAside = [];
+
     private volatile IReadOnlyDictionary<string, object> _latest;
+    private volatile bool _isFailing;
     private IReadOnlyDictionary<string, object>? _written;
-    private string? _keepDamagedAs;
     private bool _isClosed;
 
     public PreferenceFile(FolderWriter folder)
@@ -20,11 +24,20 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         _folder = folder;
         _writer = new Timer(_ => WaitUntilWritten());
 
-        // No fault leaves the save missing, so whoever deleted it wants a fresh start and not the copy.
-        _written = File.Exists(folder.PathOf(SaveName)) ? Load(SaveName) : [];
-        _latest = _written ?? Recover();
+        var save = Load(SaveName);
+        var copy = Load(CopyName);
+        _latest = save ?? copy ?? [];
+        // Only what was found whole, or a folder with neither file, needs no writing now.
+        var isWhole = _keepAside.Count == 0 && (save is not null || !Path.Exists(folder.PathOf(CopyName)));
+        _written = isWhole ? _latest : null;
+        if (save is null && !isWhole)
+            Log.Warning($"The save {SaveName} {Fault(SaveName)}, and {Outcome(copy)}.");
+        else if (_keepAside.TryGetValue(CopyName, out var copyAside))
+            Log.Warning($"The last good copy {CopyName} is damaged. It is kept aside as {copyAside}.");
         WaitUntilWritten();
     }
+
+    public bool IsFailing => _isFailing;
 
     public IReadOnlyDictionary<string, object> Read() => _latest;
 
@@ -41,10 +54,11 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             var values = _latest;
             if (_isClosed || values == _written)
                 return;
-            if (_folder.Try(() => Save(PreferenceJson.Format(values))))
-                _written = values;
-            else
+            _isFailing = !_folder.Try(() => Save(PreferenceJson.Format(values)));
+            if (_isFailing)
                 _writer.Change(RetryMilliseconds, Timeout.Infinite);
+            else
+                _written = values;
         }
     }
 
@@ -58,23 +72,41 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
-    private Dictionary<string, object>? Load(string name) => _folder.Read(name) is { } text ? PreferenceJson.Parse(text) : null;
-
-    private Dictionary<string, object> Recover()
+    /// <summary>Null when nothing whole stands under the name; what stands there damaged is marked to be kept aside.</summary>
+    private Dictionary<string, object>? Load(string name)
     {
-        _keepDamagedAs = Enumerable.Range(1, int.MaxValue)
-            .Select(static number => $"preferences.damaged-{number}.json")
-            .First(name => !Path.Exists(_folder.PathOf(name)));
-        var copy = Load(CopyName);
-        var outcome = copy is null ? "there is no good copy, so the game starts afresh" : "the last good copy is used";
-        Log.Warning($"The save {SaveName} is damaged. It is kept aside as {_keepDamagedAs}, and {outcome}.");
-        return copy ?? [];
+        var path = _folder.PathOf(name);
+        if (!Path.Exists(path))
+            return null;
+        // A folder in the file's place reads as nothing, and would take every write.
+        var values = File.Exists(path) && _folder.Read(name) is { } text ? PreferenceJson.Parse(text) : null;
+        if (values is null)
+            _keepAside[name] = FreeName(Path.GetFileNameWithoutExtension(name));
+        return values;
     }
+
+    private string FreeName(string stem) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"{stem}.damaged-{number}.json")
+        .First(name => !Path.Exists(_folder.PathOf(name)));
+
+    private string Fault(string name) =>
+        _keepAside.TryGetValue(name, out var aside) ? $"is damaged. It is kept aside as {aside}" : "is missing";
+
+    private string Outcome(Dictionary<string, object>? copy) =>
+        copy is not null ? "the last good copy is used"
+        : _keepAside.TryGetValue(CopyName, out var aside)
+            ? $"the last good copy is damaged too. That is kept aside as {aside}, and the game starts afresh"
+            : "there is no good copy, so the game starts afresh";
 
     private void Save(string text)
     {
-        _folder.Replace(SaveName, text, _keepDamagedAs);
-        _keepDamagedAs = null;
+        // Each is moved once: a write that fails later on must not try to move it again.
+        foreach (var (name, aside) in _keepAside)
+        {
+            Directory.Move(_folder.PathOf(name), _folder.PathOf(aside));
+            _keepAside.Remove(name);
+        }
+        _folder.Replace(SaveName, text);
         _folder.Replace(CopyName, text);
     }
 }

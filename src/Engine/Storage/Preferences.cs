@@ -9,6 +9,9 @@ public sealed class Preferences(IPreferenceStorage storage)
     private float? _unsavedFor;
     private bool _isSealed;
 
+    /// <summary>The storage has failed to keep the latest changes, and will keep trying.</summary>
+    public bool CannotBeSaved => storage.IsFailing;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -35,7 +38,7 @@ public sealed class Preferences(IPreferenceStorage storage)
         _unsavedFor ??= 0;
     }
 
-    /// <summary>Returns once every change is safe.</summary>
+    /// <summary>Returns once every change is safe, or <see cref="CannotBeSaved"/>.</summary>
     public void Save()
     {
         if (_unsavedFor is not null)

@@ -73,6 +73,70 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(("first", "second"), (Text("preferences.damaged-1.json"), Text("preferences.damaged-2.json")));
     }
 
+    [Theory]
+    [InlineData("preferences.json", false)]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.backup.json", true)]
+    public void A_save_or_copy_that_is_missing_or_a_folder_loses_no_progress_and_stops_no_later_save(string name, bool isFolder)
+    {
+        Save(new() { ["level"] = 7 });
+        var path = Path.Combine(Folder, name);
+        File.Delete(path);
+        if (isFolder)
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        using (var folder = Open())
+        {
+            Assert.Equal(7, folder.Preferences.Read()["level"]);
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            folder.Preferences.WaitUntilWritten();
+            Assert.False(folder.Preferences.IsFailing);
+        }
+
+        using var next = Open();
+        Assert.Equal(8, next.Preferences.Read()["level"]);
+        Assert.Contains("\"level\": 8", Text("preferences.backup.json"));
+        var aside = Path.GetFileNameWithoutExtension(name) + ".damaged-1.json";
+        Assert.Equal(isFolder, Directory.Exists(Path.Combine(Folder, aside, "inside")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_copy_damaged_too_both_are_kept_aside_and_the_game_starts_afresh(bool isCopyAFolder)
+    {
+        Save(new() { ["level"] = 7 });
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), "half a save");
+        var copy = Path.Combine(Folder, "preferences.backup.json");
+        File.Delete(copy);
+        if (isCopyAFolder)
+            Directory.CreateDirectory(copy);
+        else
+            File.WriteAllText(copy, "half a copy");
+
+        using (var folder = Open())
+            Assert.Empty(folder.Preferences.Read());
+
+        Assert.Equal("half a save", Text("preferences.damaged-1.json"));
+        var copyAside = Path.Combine(Folder, "preferences.backup.damaged-1.json");
+        Assert.Equal(isCopyAFolder ? null : "half a copy", File.Exists(copyAside) ? File.ReadAllText(copyAside) : null);
+        Assert.Equal(isCopyAFolder, Directory.Exists(copyAside));
+        Assert.Contains("the last good copy is damaged too", Text("log.txt"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_refuses_the_folder_rather_than_let_two_copies_write_it()
+    {
+        Save(new() { ["level"] = 7 });
+        File.Delete(Path.Combine(Folder, "lock"));
+        Directory.CreateDirectory(Path.Combine(Folder, "lock"));
+
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder));
+
+        Assert.Contains(Path.Combine(Folder, "lock"), refusal.Message);
+        Assert.Contains("\"level\": 7", Text("preferences.json"));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_saved_to_as_soon_as_it_can_be()
     {
@@ -85,9 +149,11 @@ public sealed class DataFolderTests : IDisposable
             folder.Services.Append("{}");
             folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 7 });
             folder.Preferences.WaitUntilWritten();
+            Assert.True(folder.Preferences.IsFailing);
 
             File.Delete(Folder);
             Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(Folder, "preferences.json")), 30_000));
+            Assert.True(SpinWait.SpinUntil(() => !folder.Preferences.IsFailing, 30_000));
         });
 
         Assert.Contains(Folder, Assert.Single(errors));

@@ -107,6 +107,11 @@ public static class Icons
         Shape("M40 40H60V60H40Z", Ink).Flat,
         Disc(50, 50, 6, Palette.HeroCyan).Flat);
 
+    public static readonly Sprite Warning = Of(
+        Shape("M50 13L89 82H11Z", Gold, 8),
+        Line("M50 36V58", Ink, 10).Flat,
+        Disc(50, 70, 5.5f, Ink).Flat);
+
     public static readonly Sprite Heart = Of(
         Shape("M50 84C26 67 13 54 13 38C13 17 41 12 50 33C59 12 87 17 87 38C87 54 74 67 50 84Z", Rose),
         Line("M21 39Q21 28 32 27", Shine, 5).Flat);
