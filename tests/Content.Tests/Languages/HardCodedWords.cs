@@ -7,7 +7,7 @@ internal static class HardCodedWords
 {
     public static IEnumerable<string> Among(IEnumerable<UiText> texts)
     {
-        var translations = Phrases.All.Select(phrase => BVBehaviour.BVMANAGER.i18nManager.GetString(phrase.English));
+        var translations = Phrases.All.Select(phrase => Velmora.BVManager.instance.i18nManager.GetString(phrase.English));
         var known = translations.Select(WithoutNumbers).ToHashSet();
         return texts.Select(text => text.Text).Where(shown => HasWords(shown) && !known.Contains(WithoutNumbers(shown)));
     }
