@@ -2,7 +2,7 @@ namespace Brevant.Engine;
 
 /// <summary>
 /// All that a kind of character can do: finished layers, indexed once and shared by any number of animators.
-/// Its parameters are those that its conditions and strides name.
+/// Its parameters are those that its conditions and strides name, and the triggers that it leaves unshown.
 /// </summary>
 public sealed class AnimationGraph
 {
