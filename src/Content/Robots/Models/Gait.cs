@@ -19,7 +19,8 @@ internal sealed record Gait(float Speed, float Seconds, float Stance, float Lift
             var clip = new AnimationClip("Walk", Seconds, ClipEnd.Loop);
             legs.Animate(clip, Rise, (leg, share) => Step(heading, (share + 1 - leg.Phase) % 1));
             dress(clip.Event(stepEvent, 0, Seconds / 2), heading);
-            return new(clip, heading.X == 0 ? CharacterMovement.SpeedParameter : CharacterMovement.DirectionParameter, (heading.X + heading.Z) * Speed);
+            var parameter = heading.X == 0 ? CharacterMovement.SpeedParameter : CharacterMovement.DirectionParameter;
+            return new(clip, parameter, (heading.X + heading.Z) * Speed);
         }
     }
 

@@ -3,7 +3,8 @@ namespace Brevant.Content.Tests;
 public sealed class RobotModelTests : IDisposable
 {
     private static readonly Dictionary<string, Func<SceneObject, RobotModel>> Models = new(
-        from kind in Enemies.All select KeyValuePair.Create(kind.Name, (Func<SceneObject, RobotModel>)(parent => kind.Model(parent, Livery.Enemy))))
+        from kind in Enemies.All
+        select KeyValuePair.Create(kind.Name, (Func<SceneObject, RobotModel>)(parent => kind.Model(parent, Livery.Enemy))))
     {
         ["Hero"] = HeroModel.Build,
     };
