@@ -60,6 +60,9 @@ public sealed class World : IMortal, IDisposable
     internal CameraCrew Cameras { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
 
+    /// <summary>Names that an animator was asked for and its graph lacks, each told of once.</summary>
+    internal HashSet<(AnimationGraph Graph, string Name)> UnknownAnimationNames { get; } = [];
+
     /// <summary>Runs one frame that took this long in real time. A paused world stands still.</summary>
     public void RunFrame(float realSeconds)
     {

@@ -4,6 +4,7 @@ namespace Brevant.Content;
 public static class Enemies
 {
     private static readonly Dictionary<Template<Enemy>, Template<Enemy>> Elites = [], Rookies = [];
+    private static readonly List<EnemyKind> Kinds = [];
 
     public static Template<Enemy> Gunner { get; } = Shooter(
         "Gunner", (on, livery) => GunnerModel.Build(on, livery), RobotTuning.Gunner, WeaponType.Shoot, Projectiles.EnemyBall);
@@ -42,13 +43,16 @@ public static class Enemies
         });
 
     /// <summary>Hops after the player while its fuse burns. It can be placed like a robot, or scattered.</summary>
-    public static Template<Robot> Mine { get; } = new("Mine", Mines.Build);
+    public static Template<Robot> Mine { get; } = Listed(new Template<Robot>("Mine", Mines.Build), MineModel.Build);
 
-    public static Template<Enemy> Titan { get; } = new("Titan", root =>
-        BossChassis.Build(root, on => TitanModel.Build(on, Livery.Enemy), RobotTuning.Titan, Volleys.Titan));
+    public static Template<Enemy> Titan { get; } =
+        Boss("Titan", (on, livery) => TitanModel.Build(on, livery), RobotTuning.Titan, Volleys.Titan);
 
-    public static Template<Enemy> Fortress { get; } = new("Fortress", root =>
-        BossChassis.Build(root, on => FortressModel.Build(on, Livery.Enemy), RobotTuning.Fortress, Volleys.Fortress));
+    public static Template<Enemy> Fortress { get; } =
+        Boss("Fortress", (on, livery) => FortressModel.Build(on, livery), RobotTuning.Fortress, Volleys.Fortress);
+
+    /// <summary>Every kind, each once, for what shows or checks them all. An elite or a rookie is no kind of its own.</summary>
+    public static IReadOnlyList<EnemyKind> All => Kinds;
 
     /// <summary>A hatch in the floor, placed like a robot, from which mines leap when the player comes near.</summary>
     public static Template MineAmbush(int mines = 3, float triggerDistance = 7) =>
@@ -75,11 +79,23 @@ public static class Enemies
         string name, Func<SceneObject, Livery, RobotModel> model, EnemyStats stats,
         Func<Chassis<RobotModel>, EnemyStats, Enemy> equip)
     {
-        var ordinary = new Template<Enemy>(name, root => equip(EnemyChassis.Of(root, on => model(on, Livery.Enemy)), stats));
+        var ordinary = Listed(
+            new Template<Enemy>(name, root => equip(EnemyChassis.Of(root, on => model(on, Livery.Enemy)), stats)), model);
         Elites[ordinary] = new($"Elite {name}", root =>
             equip(EnemyChassis.Of(root, on => EliteLook.Promote(model(on, Livery.Elite))), RobotTuning.Elite(stats)));
         Rookies[ordinary] = new($"Rookie {name}", root =>
             equip(EnemyChassis.Of(root, on => model(on, Livery.Enemy)), RobotTuning.Rookie(stats)));
         return ordinary;
+    }
+
+    private static Template<Enemy> Boss(
+        string name, Func<SceneObject, Livery, RobotModel> model, FighterStats stats, Volley[] volleys) => Listed(
+        new Template<Enemy>(name, root => BossChassis.Build(root, on => model(on, Livery.Enemy), stats, volleys)), model,
+        isBoss: true);
+
+    private static T Listed<T>(T template, Func<SceneObject, Livery, RobotModel> model, bool isBoss = false) where T : Template
+    {
+        Kinds.Add(new(template, model, isBoss));
+        return template;
     }
 }

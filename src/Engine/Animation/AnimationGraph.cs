@@ -2,7 +2,7 @@ namespace Brevant.Engine;
 
 /// <summary>
 /// All that a kind of character can do: finished layers, indexed once and shared by any number of animators.
-/// Its parameters are those that its conditions and strides name.
+/// Its parameters are those that its conditions and strides name, and the triggers that it leaves unshown.
 /// </summary>
 public sealed class AnimationGraph
 {
@@ -21,10 +21,31 @@ public sealed class AnimationGraph
         foreach (var name in named.OfType<string>())
             Number(Parameters, name);
         TriggerNames = [.. conditions.Where(when => when.IsTrigger).Select(when => when.Parameter!).Distinct()];
+        FirstLayerStates = [.. layers.Take(1).SelectMany(layer => layer.States).Select(state => state.Name)];
+        EventNames = [.. _tracks.Keys.SelectMany(clip => clip.Events).Select(clipEvent => clipEvent.Name)];
+    }
+
+    /// <summary>
+    /// Triggers that code shared by many kinds of character pulls, and that this kind has nothing to show for, as a body
+    /// with no legs to tuck has for a jump. Pulling them is no slip.
+    /// </summary>
+    public IReadOnlyList<string> Unshown
+    {
+        init
+        {
+            foreach (var name in value)
+                Number(Parameters, name);
+            TriggerNames = [.. TriggerNames.Union(value)];
+        }
     }
 
     internal AnimationLayer[] Layers { get; }
-    internal string[] TriggerNames { get; }
+    internal string[] TriggerNames { get; private set; }
+
+    /// <summary>The names that the animator's questions about states are answered for.</summary>
+    internal HashSet<string> FirstLayerStates { get; }
+
+    internal HashSet<string> EventNames { get; }
 
     /// <summary>The place of each channel in a pose.</summary>
     internal Dictionary<Channel, int> Channels { get; } = [];

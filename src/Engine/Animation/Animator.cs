@@ -2,7 +2,8 @@ namespace Brevant.Engine;
 
 /// <summary>
 /// Plays a graph on the objects below its own, which it finds by name when it is created. What it tells of states is about
-/// the first layer. A parameter that the graph lacks can be set, to no effect.
+/// the first layer. A name that the graph lacks, be it of a parameter, a trigger, a state or an event, is a slip in the
+/// code that asks for it: it has no effect and is logged as an error, once for each graph in a world.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -58,22 +59,43 @@ public sealed class Animator : Component
 
     private LayerPlayback? FirstLayer => _layers.Length > 0 ? _layers[0] : null;
 
+    /// <summary>Whether the first layer is in this state; during a cross-fade, the one that is being left.</summary>
+    public bool IsInState(string name) => KnowsState(name) && CurrentStateName == name;
+
+    /// <summary>Whether the first layer is fading into this state.</summary>
+    public bool IsEnteringState(string name) => KnowsState(name) && NextStateName == name;
+
     /// <summary>Null unless the clip is playing, be it fading in or out.</summary>
-    public float? PlayingClipLength(string clipName) => FirstLayer?.FindPlaying(clipName)?.Length;
+    public float? PlayingClipLength(string clipName) =>
+        KnowsState(clipName) ? FirstLayer?.FindPlaying(clipName)?.Length : null;
+
+    /// <summary>Whether some clip of the graph has an event of this name, for code that serves many kinds of graph.</summary>
+    public bool HasEvent(string name) => Graph.EventNames.Contains(name);
 
     /// <summary>
     /// Raised, after the pose is struck, when a clip passes an event of this name. A clip that is fading out is mute.
     /// </summary>
-    public Signal Event(string name) => _events.TryGetValue(name, out var signal) ? signal : _events[name] = new();
+    public Signal Event(string name)
+    {
+        Expect(Graph.EventNames.Contains(name), "event", name);
+        return _events.TryGetValue(name, out var signal) ? signal : _events[name] = new();
+    }
 
     /// <summary>The clips' float curve of this name, or else the parameter.</summary>
-    public float GetFloat(string name) =>
-        Graph.Channels.TryGetValue(new(name, ChannelKind.Float), out var slot) ? _pose[slot].X : ValueOf(name);
+    public float GetFloat(string name)
+    {
+        if (Graph.Channels.TryGetValue(new(name, ChannelKind.Float), out var slot))
+            return _pose[slot].X;
+        Expect(Graph.Parameters.ContainsKey(name), "curve or parameter", name);
+        return ValueOf(name);
+    }
 
     public void SetFloat(string name, float value)
     {
         if (Graph.Parameters.TryGetValue(name, out var slot))
             _values[slot] = value;
+        else
+            Expect(false, "parameter", name);
     }
 
     /// <summary>One step towards the value; about two thirds of the way are covered in <paramref name="dampTime"/>.</summary>
@@ -86,9 +108,17 @@ public sealed class Animator : Component
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     /// <summary>The trigger stays set until a change of state takes it.</summary>
-    public void SetTrigger(string name) => SetBool(name, true);
+    public void SetTrigger(string name)
+    {
+        if (Expect(Graph.TriggerNames.Contains(name), "trigger", name))
+            SetBool(name, true);
+    }
 
-    public void ResetTrigger(string name) => SetBool(name, false);
+    public void ResetTrigger(string name)
+    {
+        if (Expect(Graph.TriggerNames.Contains(name), "trigger", name))
+            SetBool(name, false);
+    }
 
     protected override void OnCreate() => _skeleton = new Skeleton(Object, Graph);
 
@@ -124,6 +154,16 @@ public sealed class Animator : Component
 
         while (_dueEvents.TryDequeue(out var signal))
             signal.Raise();
+    }
+
+    private bool KnowsState(string name) => Expect(Graph.FirstLayerStates.Contains(name), "state in its first layer", name);
+
+    /// <returns>Whether the name is known.</returns>
+    private bool Expect(bool isKnown, string kind, string name)
+    {
+        if (!isKnown && World.UnknownAnimationNames.Add((Graph, name)))
+            Log.Error($"The animation graph of {Object} has no {kind} named \"{name}\".");
+        return isKnown;
     }
 
     private void ChangeStates()

@@ -5,6 +5,12 @@ namespace Brevant;
 /// </summary>
 public class Robot : ADamageable
 {
+    /// <summary>The animator's trigger for a flinch, which every robot's graph has.</summary>
+    public const string HitTrigger = "Hit";
+
+    /// <summary>The animator's trigger for the collapse, which every robot's graph has.</summary>
+    public const string DieTrigger = "Die";
+
     private const float ReactionSeconds = 0.45f;
 
     private static readonly string[] Destructions = Sfx.Takes("DestroyRobot", 3);
@@ -55,7 +61,7 @@ public class Robot : ADamageable
         _reactionEndTime = Clock.Time + ReactionSeconds;
         BlinkRenderers(Color.Red);
         if (!SuperForce)
-            animator.SetTrigger("Hit");
+            animator.SetTrigger(HitTrigger);
     }
 
     protected override void _Kill()
@@ -63,7 +69,7 @@ public class Robot : ADamageable
         base._Kill();
         weaponController.IsEnabled = false;
         AnimatorHelper.ResetAllTriggers(animator);
-        animator.SetTrigger("Die");
+        animator.SetTrigger(DieTrigger);
         IsEnabled = false;
         Sfx.PlayVaried(Destructions, 0.45f);
 

@@ -35,7 +35,12 @@ public sealed class Enemy : BVBehaviour
         robot.onKilled.Listen(this, BecomeWreck);
     }
 
-    protected override void OnFrame() => robot.animator.SetFloat("Speed", aiRobot.navMeshAgent.Velocity.Length());
+    protected override void OnFrame()
+    {
+        // One that never moves, such as a turret, has no legs to keep in step.
+        if (aiRobot is not AIStaticRobot)
+            robot.animator.SetFloat(CharacterMovement.SpeedParameter, aiRobot.navMeshAgent.Velocity.Length());
+    }
 
     private void BecomeWreck()
     {

@@ -5,6 +5,9 @@ public sealed class SphereBot : PossessedPlayerRobot
 {
     public enum State { Idle, Rolling }
 
+    /// <summary>The animator's flag, up while the ball is steered.</summary>
+    public const string RollingFlag = "Roll_Anim";
+
     private const float ReboundSpeed = 5;
 
     public required float contactDamage;
@@ -33,7 +36,7 @@ public sealed class SphereBot : PossessedPlayerRobot
     {
         if (next == state)
             return;
-        animator.SetBool("Roll_Anim", next == State.Rolling);
+        animator.SetBool(RollingFlag, next == State.Rolling);
         characterMovement.IsEnabled = next == State.Rolling;
         state = next;
     }

@@ -8,6 +8,8 @@ namespace Brevant;
 public sealed class FriendBot(
     ATargetDetector targetDetector, SceneObject laser, Template fxPop, SceneObject pivot, float laserDamage = 0.1f) : BVBehaviour
 {
+    public const string FireTrigger = "Fire", IdleTrigger = "Idle";
+
     private const float DecisionSeconds = 0.5f;
     private const float Leash = 5;
     private const float TeleportReach = 2;
@@ -98,14 +100,14 @@ public sealed class FriendBot(
     private void Fire(SceneObject target)
     {
         _lookTarget = target;
-        _anim.SetTrigger("Fire");
+        _anim.SetTrigger(FireTrigger);
         _laser.IsActive = true;
     }
 
     private void StopFire()
     {
         _lookTarget = null;
-        _anim.SetTrigger("Idle");
+        _anim.SetTrigger(IdleTrigger);
         _laser.IsActive = false;
     }
 

@@ -6,6 +6,9 @@ public sealed class IKFootPlacement : BVBehaviour
     /// <summary>On a slope the body rests on the uphill side, and the other foot has to reach down.</summary>
     private const float DownhillReach = 0.2f;
 
+    /// <summary>The walk clips' curves: 1 while a foot bears weight, 0 while it swings.</summary>
+    public const string LeftFootWeight = "IKLeftFootWeight", RightFootWeight = "IKRightFootWeight";
+
     public required LayerMask layerMask;
 
     /// <summary>The height of the ankle above the ground.</summary>
@@ -17,8 +20,8 @@ public sealed class IKFootPlacement : BVBehaviour
             return;
         anim.IkPass.Listen(this, () =>
         {
-            Plant(anim.Ik[Limb.LeftFoot], anim.GetFloat("IKLeftFootWeight"));
-            Plant(anim.Ik[Limb.RightFoot], anim.GetFloat("IKRightFootWeight"));
+            Plant(anim.Ik[Limb.LeftFoot], anim.GetFloat(LeftFootWeight));
+            Plant(anim.Ik[Limb.RightFoot], anim.GetFloat(RightFootWeight));
         });
     }
 

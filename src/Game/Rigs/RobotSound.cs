@@ -15,9 +15,16 @@ public sealed class RobotSound : BVBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
+        // Every robot has this voice, and each robot's clips raise only the events of its own feet and arms.
         var animator = Get<Animator>();
-        animator.Event(nameof(SoundFootstep)).Listen(this, SoundFootstep);
-        animator.Event(nameof(SoundFootstepMachine)).Listen(this, SoundFootstepMachine);
-        animator.Event(nameof(SoundSaberUse)).Listen(this, SoundSaberUse);
+        Voice(animator, nameof(SoundFootstep), SoundFootstep);
+        Voice(animator, nameof(SoundFootstepMachine), SoundFootstepMachine);
+        Voice(animator, nameof(SoundSaberUse), SoundSaberUse);
+    }
+
+    private void Voice(Animator animator, string clipEvent, Action sound)
+    {
+        if (animator.HasEvent(clipEvent))
+            animator.Event(clipEvent).Listen(this, sound);
     }
 }

@@ -12,11 +12,8 @@ public sealed class WeaponCharacterAnim(Animator animator, WeaponCharacterAnim.W
 
     private void SelectWeapon(Weapon weapon)
     {
-        if (weapon.Find<WeaponItem>() is { } item
-            && Array.Find(_anims, anim => anim.ikType == item.WeaponIKType) is { } grip
-            && _animator.CurrentStateName != "Shoot")
-        {
+        // The grips have a layer of their own, so a change of weapon in the middle of a recoil cuts nothing short.
+        if (weapon.Find<WeaponItem>() is { } item && Array.Find(_anims, anim => anim.ikType == item.WeaponIKType) is { } grip)
             _animator.SetTrigger(grip.trigger);
-        }
     }
 }

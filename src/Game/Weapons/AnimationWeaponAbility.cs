@@ -20,7 +20,7 @@ public class AnimationWeaponAbility(
     }
 
     public bool IsAnimationPlaying() =>
-        animator.IsInTransition || (animator.CurrentStateName == animationName && animator.NormalizedTime < 1);
+        animator.IsInTransition || (animator.IsInState(animationName) && animator.NormalizedTime < 1);
 
     protected override void OnCreate()
     {

@@ -5,12 +5,20 @@ public sealed class BestiaryTests
 {
     private const float FullHps = 100;
 
-    private static readonly Dictionary<string, Template<Enemy>> Kinds = new[]
-    {
-        Enemies.Gunner, Enemies.Roller, Enemies.Turret, Enemies.Bomber, Enemies.MissileWalker, Enemies.Flamer, Enemies.Sniper,
-    }.ToDictionary(kind => kind.Name);
+    private static readonly Dictionary<string, Template<Enemy>> Kinds =
+        Enemies.All.Where(kind => kind.IsOrdinary).ToDictionary(kind => kind.Name, kind => kind.Fighter!);
 
     public static TheoryData<string> Ordinary => [.. Kinds.Keys];
+
+    [Fact]
+    public void Every_enemy_that_a_map_can_place_is_a_kind_of_its_own()
+    {
+        var placeable = typeof(Enemies).GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
+
+        Assert.Equal(placeable.ToHashSet(), Enemies.All.Select(kind => kind.Template).ToHashSet());
+        Assert.Distinct(Enemies.All.Select(kind => kind.Name));
+        Assert.Equal(["Titan", "Fortress"], from kind in Enemies.All where kind.IsBoss select kind.Name);
+    }
 
     [Theory]
     [MemberData(nameof(Ordinary))]

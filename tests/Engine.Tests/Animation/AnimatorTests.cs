@@ -33,7 +33,6 @@ public sealed class AnimatorTests : IDisposable
             new AnimationClip("Wave", 1).Move("Arm", (0.5f, 2, 0, 0)).Turn("Arm", (0.5f, 0, 90, 0)).Float("Grip", (0.5f, 1));
         var animator = Animate(new AnimationLayer(AnimationState.Still("Idle")).OneShot(wave.Move("Tail", (0.5f, 1))));
 
-        animator.SetTrigger("Unknown");
         animator.SetTrigger("Wave");
         _test.RunFrames();
         Assert.Equal(
@@ -137,6 +136,54 @@ public sealed class AnimatorTests : IDisposable
 
         animator.SetFloat("Speed", 1, dampTime: 0.1f, deltaTime: 1);
         Assert.Equal(1, animator.GetFloat("Speed"));
+    }
+
+    [Theory]
+    [InlineData("SetFloat", "Sped", true)]
+    [InlineData("SetTrigger", "Wav", true)]
+    [InlineData("SetTrigger", "Speed", true)]
+    [InlineData("SetTrigger", "Jump", false)]
+    [InlineData("ResetTrigger", "Wav", true)]
+    [InlineData("GetFloat", "Grip", false)]
+    [InlineData("GetFloat", "Gripp", true)]
+    [InlineData("IsInState", "Idle", false)]
+    [InlineData("IsInState", "Hold", true)]
+    [InlineData("IsEnteringState", "Idel", true)]
+    [InlineData("PlayingClipLength", "Wave", false)]
+    [InlineData("PlayingClipLength", "Wavee", true)]
+    [InlineData("Event", "Step", false)]
+    [InlineData("Event", "Stpe", true)]
+    public void A_name_that_the_graph_lacks_changes_nothing_and_is_logged_once_for_the_graph(
+        string call, string name, bool isSlip)
+    {
+        var wave = new AnimationClip("Wave", 1).Move("Arm", (0.5f, 2, 0, 0)).Float("Grip", (0.5f, 1)).Event("Step", 0.2f);
+        var graph = new AnimationGraph(
+            new AnimationLayer(AnimationState.Still("Idle")).OneShot(wave).FromAny(new(wave), When.Above("Speed", 0.5f)),
+            new AnimationLayer(Holding("Hold", "Leg", 0)))
+        { Unshown = ["Jump"] };
+        var animators = new[] { _model.Add(new Animator(graph)), _test.Add("Twin").Add(new Animator(graph)) };
+        Action<Animator> ask = call switch
+        {
+            "SetFloat" => animator => animator.SetFloat(name, 5),
+            "SetTrigger" => animator => animator.SetTrigger(name),
+            "ResetTrigger" => animator => animator.ResetTrigger(name),
+            "GetFloat" => animator => animator.GetFloat(name),
+            "IsInState" => animator => animator.IsInState(name),
+            "IsEnteringState" => animator => animator.IsEnteringState(name),
+            "PlayingClipLength" => animator => animator.PlayingClipLength(name),
+            _ => animator => animator.Event(name),
+        };
+
+        var errors = _test.ErrorsOf(() =>
+        {
+            foreach (var animator in animators.Concat(animators))
+                ask(animator);
+            _test.RunFrames(5);
+        });
+
+        Assert.Equal(isSlip ? 1 : 0, errors.Count);
+        Assert.All(errors, error => Assert.Contains($"\"{name}\"", error));
+        Assert.Equal(("Idle", new(0, 1, 0)), (animators[0].CurrentStateName, _arm.Position));
     }
 
     private static AnimationState Holding(string name, string bone, float x) =>

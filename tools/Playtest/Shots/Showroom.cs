@@ -17,17 +17,22 @@ internal static class Showroom
     public static void Robots(Album album)
     {
         CloseUp(album, "hero", game => game.Robot.Object);
-        CloseUp(album, "enemy mine", _ => Enemies.Mine.Instantiate(new(Aside, RobotScale.OriginHeight, 0), FacingTheSun).Object);
-        foreach (var enemy in typeof(Enemies).GetProperties().Select(member => member.GetValue(null)).OfType<Template<Enemy>>())
+        foreach (var kind in Enemies.All)
         {
-            var (isBoss, canBeTaken) = (enemy == Enemies.Titan || enemy == Enemies.Fortress, false);
-            CloseUp(album, $"enemy {enemy.Name}", distance: isBoss ? 17 : 10, stage: game =>
+            // The mine has no brain to fight with, and so no elite and no wreck either.
+            if (kind.Fighter is not { } enemy)
+            {
+                CloseUp(album, $"enemy {kind.Name}", _ => kind.Template.Instantiate(new(Aside, RobotScale.OriginHeight, 0), FacingTheSun));
+                continue;
+            }
+            var canBeTaken = false;
+            CloseUp(album, $"enemy {enemy.Name}", distance: kind.IsBoss ? 17 : 10, stage: game =>
             {
                 var placed = game.SpawnDummy(enemy, Aside);
                 canBeTaken = placed.possessableEntityBehaviour?.pfSubstitute is not null;
                 return placed.Object;
             });
-            if (!isBoss)
+            if (kind.IsOrdinary)
                 CloseUp(album, $"elite {enemy.Name}", game => game.SpawnDummy(Enemies.Elite(enemy), Aside).Object);
             if (!canBeTaken)
                 continue;

@@ -50,7 +50,9 @@ public static class DroneModel
         Keyframe[] Spin(float degrees) => [(0, 0), (0.125f, 0, degrees / 2, 0), (0.25f, 0, degrees, 0)];
         var fans = new AnimationClip("Fans", 0.25f, ClipEnd.Loop).Turn("LeftFan", Spin(360)).Turn("RightFan", Spin(-360));
         return new(
-            new AnimationLayer(idle).FromAny(fire, When.Trigger("Fire")).FromAny(idle, When.Trigger("Idle"), 0.3f),
+            new AnimationLayer(idle)
+                .FromAny(fire, When.Trigger(FriendBot.FireTrigger))
+                .FromAny(idle, When.Trigger(FriendBot.IdleTrigger), 0.3f),
             new AnimationLayer(hover),
             new AnimationLayer(new(fans)));
     }

@@ -15,7 +15,7 @@ internal sealed class EnemyMoves(float size = 1, float windUp = EnemyMoves.ShotT
 
     public const string WindUpEvent = "WindUp";
     public const string ShotEvent = nameof(AnimCooldown.AnimationKeyShoot);
-    public const string Footstep = "SoundFootstepMachine";
+    public const string Footstep = nameof(RobotSound.SoundFootstepMachine);
 
     public AnimationClip Idle { get; } = new AnimationClip("Idle", 2.8f, ClipEnd.Loop)
         .Turn("Body", (0, 0, -3, 1.5f), (1.4f, 2, 3, -1.5f))
@@ -27,12 +27,12 @@ internal sealed class EnemyMoves(float size = 1, float windUp = EnemyMoves.ShotT
         .Move("Gun", (0.03f, 0, 0, -0.2f * size))
         .Move("Body", (0.05f, 0, 0, -0.06f));
 
-    public AnimationClip Hit { get; } = new AnimationClip("Hit", 0.32f)
+    public AnimationClip Hit { get; } = new AnimationClip(Robot.HitTrigger, 0.32f)
         .Turn("Body", (0.05f, -13 / size, 0, 6 / size), (0.18f, 4 / size, 0, -3 / size))
         .Grow("Body", (0.05f, 0.1f / size, -0.1f / size, 0.1f / size), (0.18f, -0.03f, 0.04f, -0.03f))
         .Turn("Head", (0.08f, -18, 12, 0));
 
-    public AnimationClip Die { get; } = new AnimationClip("Die", 0.9f, ClipEnd.Hold)
+    public AnimationClip Die { get; } = new AnimationClip(Robot.DieTrigger, 0.9f, ClipEnd.Hold)
         .Turn("Body", (0.14f, -22, 0, -6), (0.45f, 24, 8, 13), (0.6f, 14, 8, 9), (0.75f, 19, 8, 12))
         .Turn("Head", (0.2f, -25, 0, 0), (0.55f, 22, -22, 20), (0.8f, 16, -22, 24))
         .Turn("Gun", (0.2f, -25, 0, 0), (0.55f, -9, 10, 0));
@@ -51,13 +51,17 @@ internal sealed class EnemyMoves(float size = 1, float windUp = EnemyMoves.ShotT
     public AnimationGraph Standing() => Graph(new(new(Idle)));
 
     /// <summary>The attack has the first layer, where a cooldown looks for it; the legs go on underneath.</summary>
+    /// <remarks>A robot that the player takes over can jump, and shows it by its flight alone.</remarks>
     public AnimationGraph Graph(AnimationLayer locomotion) => new(
         new AnimationLayer(AnimationState.Still("Ready"))
-            .FromAny(new(Die) { IsFinal = true }, When.Trigger("Die"), 0.08f)
+            .FromAny(new(Die) { IsFinal = true }, When.Trigger(Robot.DieTrigger), 0.08f)
             .OneShot(Attack, 0.1f),
         locomotion,
         new AnimationLayer(AnimationState.Still("Unhurt")).OneShot(Hit, 0.03f),
-        new AnimationLayer(AnimationState.Still("Steady")).OneShot(Shoot, 0.02f));
+        new AnimationLayer(AnimationState.Still("Steady")).OneShot(Shoot, 0.02f))
+    {
+        Unshown = [CharacterMovement.JumpTrigger, CharacterMovement.LandTrigger],
+    };
 
     private static AnimationClip WindUpAndFire(float size, float shot)
     {

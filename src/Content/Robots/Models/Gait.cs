@@ -8,7 +8,7 @@ namespace Brevant.Content;
 /// <param name="Dip">How far the hips sink over a planted foot.</param>
 internal sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float Dip)
 {
-    /// <summary>Forwards and backwards by "Speed", and sideways by "Direction", both in units a second.</summary>
+    /// <summary>Forwards and backwards by the legs' speed, and sideways by their direction, both in units a second.</summary>
     /// <param name="dress">Adds the motion of the upper body to the clip for a heading.</param>
     public Stride[] Strides(Legs legs, string stepEvent, Action<AnimationClip, Vector3> dress)
     {
@@ -19,7 +19,8 @@ internal sealed record Gait(float Speed, float Seconds, float Stance, float Lift
             var clip = new AnimationClip("Walk", Seconds, ClipEnd.Loop);
             legs.Animate(clip, Rise, (leg, share) => Step(heading, (share + 1 - leg.Phase) % 1));
             dress(clip.Event(stepEvent, 0, Seconds / 2), heading);
-            return new(clip, heading.X == 0 ? "Speed" : "Direction", (heading.X + heading.Z) * Speed);
+            var parameter = heading.X == 0 ? CharacterMovement.SpeedParameter : CharacterMovement.DirectionParameter;
+            return new(clip, parameter, (heading.X + heading.Z) * Speed);
         }
     }
 

@@ -3,8 +3,8 @@ namespace Brevant.Content;
 /// <summary>The hero's clips, in layers: legs, the carrying of the weapon, whole gestures, flinch and recoil.</summary>
 internal static class HeroMoves
 {
-    private const string LeftPlanted = "IKLeftFootWeight";
-    private const string RightPlanted = "IKRightFootWeight";
+    private const string LeftPlanted = IKFootPlacement.LeftFootWeight;
+    private const string RightPlanted = IKFootPlacement.RightFootWeight;
 
     /// <summary>A landing can go unreported, as on a crate; no jump lasts longer than this.</summary>
     private const float LongestFlightSeconds = 2;
@@ -16,19 +16,19 @@ internal static class HeroMoves
         Holds(),
         new AnimationLayer(AnimationState.Still("Free")) { Overrides = true }
             .FromAny(new(Cheer()), When.Trigger("Cheer"), 0.2f)
-            .OneShot(Sweep("SwordAttack01", side: 1)).OneShot(Sweep("SwordAttack02", side: -1)).OneShot(Chop()),
+            .OneShot(Sweep(Lightsaber.Attacks[0], side: 1)).OneShot(Sweep(Lightsaber.Attacks[1], side: -1)).OneShot(Chop()),
         new AnimationLayer(AnimationState.Still("Unhurt")).OneShot(Hit(), 0.03f),
         new AnimationLayer(AnimationState.Still("Steady")).OneShot(Recoil(), 0.02f));
 
     private static AnimationLayer Locomotion()
     {
-        var strides = Run.Strides(HeroModel.Legs, "SoundFootstep", DressRun);
+        var strides = Run.Strides(HeroModel.Legs, nameof(RobotSound.SoundFootstep), DressRun);
         var (ground, air, landing) =
             (new AnimationState(Idle(), strides), new AnimationState(Jump()), new AnimationState(Land(), strides));
         return new AnimationLayer(ground)
-            .FromAny(new(Die()) { IsFinal = true }, When.Trigger("Die"), 0.08f)
-            .FromAny(air, When.Trigger("Jump"), 0.06f)
-            .FromAny(landing, When.Trigger("JumpEnd"), 0.06f)
+            .FromAny(new(Die()) { IsFinal = true }, When.Trigger(Robot.DieTrigger), 0.08f)
+            .FromAny(air, When.Trigger(CharacterMovement.JumpTrigger), 0.06f)
+            .FromAny(landing, When.Trigger(CharacterMovement.LandTrigger), 0.06f)
             .Go(landing, ground, When.Finished)
             .Go(air, ground, When.Played(LongestFlightSeconds / Jump().Length));
     }
@@ -89,7 +89,7 @@ internal static class HeroMoves
         .Grow("Body", (0.09f, 0.1f, -0.12f, 0.1f), (0.25f, -0.02f, 0.03f, -0.02f))
         .Turn("Antenna", (0.1f, 35, 0, 0), (0.24f, -18, 0, 0));
 
-    private static AnimationClip Hit() => new AnimationClip("Hit", 0.3f)
+    private static AnimationClip Hit() => new AnimationClip(Robot.HitTrigger, 0.3f)
         .Turn("Body", (0.05f, -14, 0, 5), (0.18f, 4, 0, -2))
         .Turn("Head", (0.07f, -16, 0, -10))
         .Grow("Head", (0.05f, 0.1f, -0.12f, 0.1f), (0.17f, -0.03f, 0.05f, -0.03f))
@@ -101,7 +101,7 @@ internal static class HeroMoves
         .Turn("Antenna", (0.06f, 14, 0, 0));
 
     /// <summary>Flat on his back, so that the camera sees his face.</summary>
-    private static AnimationClip Die() => new AnimationClip("Die", 1, ClipEnd.Hold)
+    private static AnimationClip Die() => new AnimationClip(Robot.DieTrigger, 1, ClipEnd.Hold)
         .Move("Hips", (0.18f, 0, 0.3f, 0), (0.45f, 0, -0.24f, 0.1f), (0.58f, 0, -0.12f, 0.1f), (0.72f, 0, -0.24f, 0.1f))
         .Turn("Hips", (0.18f, -35, 40, 0), (0.45f, -80, 150, 0), (0.58f, -70, 158, 0), (0.72f, -78, 160, 0))
         .Turn("Head", (0.45f, 12, 0, 0), (0.9f, 8, 14, 10))
@@ -131,7 +131,7 @@ internal static class HeroMoves
         .Turn("RightArm", (0.14f, -68, 30 + 45 * side, 0), (0.34f, -72, 30 + 55 * side, 0), (0.49f, -85, 30 - 55 * side, 0))
         .Turn("RightHand", (0.14f, 85, 0, 0), (0.34f, 90, 0, 0), (0.49f, 75, 0, 0));
 
-    private static AnimationClip Chop() => Slash("SwordAttack03", swoosh: 0.36f)
+    private static AnimationClip Chop() => Slash(Lightsaber.Attacks[2], swoosh: 0.36f)
         .Turn("Body", (0.17f, -14, 22, 0), (0.35f, -20, 28, 0), (0.49f, 24, -28, 0), (0.63f, 20, -26, 0))
         .Turn("RightArm", (0.17f, -150, 0, 35), (0.35f, -175, 0, 35), (0.49f, -85, 20, 0), (0.63f, -80, 20, 0))
         .Turn("RightHand", (0.17f, 75, 0, 0), (0.35f, 70, 0, 0), (0.49f, 78, 0, 0), (0.63f, 70, 0, 0));
@@ -140,5 +140,5 @@ internal static class HeroMoves
     private static AnimationClip Slash(string name, float swoosh) => new AnimationClip(name, 0.66f, ClipEnd.Hold)
         .Turn("RightElbow", (0.21f, -35, 0, 0), (0.35f, -35, 0, 0), (0.43f, -4, 0, 0))
         .Turn("LeftArm", (0.28f, -40, 0, -35), (0.49f, 35, 0, -55))
-        .Event("SoundSaberUse", swoosh);
+        .Event(nameof(RobotSound.SoundSaberUse), swoosh);
 }

@@ -5,6 +5,9 @@ public static class RollerModel
 {
     private const float Radius = 1;
 
+    /// <summary>The speed, in units a second, that the roll matches.</summary>
+    private const float RollSpeed = 3.5f;
+
     private static readonly RobotPart Shell = new((m, l) => m.Within(new(0.2f, 0, 0), Turn.AlongX, half => half
         .Paint(l.Shell).Dome(0.96f, 0.78f, sides: 20)
         .Paint(l.Accent).Cylinder(0.99f, 0.15f, at: new(0, 0.055f, 0), sides: 20)
@@ -54,10 +57,13 @@ public static class RollerModel
         var roll =
             new AnimationClip("Roll", 0.6f, ClipEnd.Loop).Turn("Body", (0, 9, 0, 2), (0.3f, 7, 0, -2))
                 .Event(EnemyMoves.Footstep, 0.1f);
-        var (driven, rolling) = (new AnimationState(moves.Idle, new Stride(roll, "Speed", 3.5f)), new AnimationState(roll));
+        // A ball rolls whichever way it is driven, to the side as well as ahead.
+        var (ahead, aside) = (CharacterMovement.SpeedParameter, CharacterMovement.DirectionParameter);
+        Stride[] strides = [new(roll, ahead, RollSpeed), new(roll, aside, RollSpeed), new(roll, aside, -RollSpeed)];
+        var (driven, rolling) = (new AnimationState(moves.Idle, strides), new AnimationState(roll));
         return moves.Graph(new AnimationLayer(driven)
-            .Go(driven, rolling, When.Is("Roll_Anim", true))
-            .Go(rolling, driven, When.Is("Roll_Anim", false), 0.25f));
+            .Go(driven, rolling, When.Is(SphereBot.RollingFlag, true))
+            .Go(rolling, driven, When.Is(SphereBot.RollingFlag, false), 0.25f));
     }
 
     private static void Open(AnimationClip clip, params (float Time, float Share)[] keys)

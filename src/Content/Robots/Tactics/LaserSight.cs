@@ -41,7 +41,7 @@ internal sealed class LaserSight(Chassis<RobotModel> chassis, SphereCastTargetDe
     protected override void OnFrame()
     {
         IsEnabled = eyes.IsEnabled;
-        var isAiming = chassis.Model.Animator.CurrentStateName == "Attack";
+        var isAiming = chassis.Model.Animator.IsInState("Attack");
         if (IsEnabled && GAME.IsPlaying && !isAiming && eyes.currentTarget is null)
             Sweep();
         eyes.sphereCastRange = ClearLength() - HalfWidth;

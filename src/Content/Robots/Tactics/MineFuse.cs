@@ -55,7 +55,7 @@ internal sealed class MineFuse(Robot mine, DelayedExplosion explosion) : BVBehav
         var body = Get<RigidBody>();
         body.Velocity = body.Velocity with { Y = HopSpeed };
         _nextHop = Clock.Time + LongestHopSeconds;
-        mine.animator.SetTrigger("Hit");
+        mine.animator.SetTrigger(Robot.HitTrigger);
     }
 
     private void Beep(float burnt)

@@ -40,5 +40,5 @@ public sealed class AnimCooldown(string animTrigger, string clipName, float cust
         yield return Wait.Seconds(_useCustomRate ? _customRate : ClipLength() ?? FallbackRate);
     }
 
-    private float? ClipLength() => _anim.NextStateName == _clipName ? _anim.PlayingClipLength(_clipName) : null;
+    private float? ClipLength() => _anim.IsEnteringState(_clipName) ? _anim.PlayingClipLength(_clipName) : null;
 }

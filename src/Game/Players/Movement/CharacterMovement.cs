@@ -3,6 +3,15 @@ namespace Brevant;
 /// <summary>Walks or rolls relative to the camera, and jumps: once from the ground, and once more with a flip.</summary>
 public sealed class CharacterMovement : ACharacterMovement
 {
+    /// <summary>The animator's parameter for the pace ahead, in units a second; negative is backwards.</summary>
+    public const string SpeedParameter = "Speed";
+
+    /// <summary>The animator's parameter for the pace to the right, in units a second.</summary>
+    public const string DirectionParameter = "Direction";
+
+    public const string JumpTrigger = "Jump";
+    public const string LandTrigger = "JumpEnd";
+
     private const float JumpImpulse = 310;
     private const float MassInAir = 50;
     private const float MassOnGround = 20;
@@ -42,7 +51,7 @@ public sealed class CharacterMovement : ACharacterMovement
         else
             Flip();
         isJumping++;
-        animator.SetTrigger("Jump");
+        animator.SetTrigger(JumpTrigger);
         rbcharacter.Push(Vector3.Up * JumpImpulse / isJumping);
         OnJump.Raise();
     }
@@ -77,14 +86,14 @@ public sealed class CharacterMovement : ACharacterMovement
             rbcharacter.MaxAngularSpeed = float.PositiveInfinity;
             rbcharacter.TurnTo(Rotation.TurnedTowards(Quaternion.Looking(direction), rotationSpeed * Clock.Delta));
         }
-        animator.SetFloat("Direction", Vector3.Dot(direction, Object.Right), AnimationDamping, Clock.Delta);
-        animator.SetFloat("Speed", Vector3.Dot(direction, Object.Forward), AnimationDamping, Clock.Delta);
+        animator.SetFloat(DirectionParameter, Vector3.Dot(direction, Object.Right), AnimationDamping, Clock.Delta);
+        animator.SetFloat(SpeedParameter, Vector3.Dot(direction, Object.Forward), AnimationDamping, Clock.Delta);
     }
 
     protected override void OnDisable()
     {
-        animator.SetFloat("Direction", 0);
-        animator.SetFloat("Speed", 0);
+        animator.SetFloat(DirectionParameter, 0);
+        animator.SetFloat(SpeedParameter, 0);
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -92,7 +101,7 @@ public sealed class CharacterMovement : ACharacterMovement
         if (isJumping == 0 || collision.Other.Layer != Layers.Default)
             return;
         isJumping = 0;
-        animator.SetTrigger("JumpEnd");
+        animator.SetTrigger(LandTrigger);
         rbcharacter.Mass = MassOnGround;
         OnLand.Raise();
     }

@@ -9,7 +9,8 @@ public sealed class Lightsaber(
 {
     private const float SetupSeconds = 0.2f;
 
-    private static readonly string[] Attacks = ["SwordAttack01", "SwordAttack02", "SwordAttack03"];
+    /// <summary>The animator's triggers for the slashes, of which each blow plays one at random.</summary>
+    public static IReadOnlyList<string> Attacks { get; } = ["SwordAttack01", "SwordAttack02", "SwordAttack03"];
 
     private readonly Vector3 _slashOffset = slashOffset ?? new(0, 2, 5);
     private readonly AutoTrigger _trigger = trigger;

@@ -2,29 +2,21 @@ namespace Brevant.Content.Tests;
 
 public sealed class RobotModelTests : IDisposable
 {
-    private static readonly Dictionary<string, Func<SceneObject, RobotModel>> Models = new()
+    private static readonly Dictionary<string, Func<SceneObject, RobotModel>> Models = new(
+        from kind in Enemies.All
+        select KeyValuePair.Create(kind.Name, (Func<SceneObject, RobotModel>)(parent => kind.Model(parent, Livery.Enemy))))
     {
         ["Hero"] = HeroModel.Build,
-        ["Gunner"] = parent => GunnerModel.Build(parent, Livery.Enemy),
-        ["Roller"] = parent => RollerModel.Build(parent, Livery.Enemy),
-        ["Turret"] = parent => TurretModel.Build(parent, Livery.Enemy),
-        ["Bomber"] = parent => BomberModel.Build(parent, Livery.Enemy),
-        ["MissileWalker"] = parent => MissileWalkerModel.Build(parent, Livery.Enemy),
-        ["Flamer"] = parent => FlamerModel.Build(parent, Livery.Enemy),
-        ["Sniper"] = parent => SniperModel.Build(parent, Livery.Enemy),
-        ["Mine"] = parent => MineModel.Build(parent, Livery.Enemy),
-        ["Titan"] = parent => TitanModel.Build(parent, Livery.Enemy),
-        ["Fortress"] = parent => FortressModel.Build(parent, Livery.Enemy),
     };
 
     private readonly TestWorld _test = new();
 
-    public static TheoryData<string> Enemies => [.. Models.Keys.Where(name => name != "Hero")];
+    public static TheoryData<string> EnemyNames => [.. from kind in Enemies.All select kind.Name];
 
     public void Dispose() => _test.Dispose();
 
     [Theory]
-    [MemberData(nameof(Enemies))]
+    [MemberData(nameof(EnemyNames))]
     public void An_enemy_winds_up_and_fires_once_with_its_weapon_level_and_ends_as_a_dark_wreck(string name)
     {
         var model = Models[name](_test.Add());
@@ -55,7 +47,7 @@ public sealed class RobotModelTests : IDisposable
     [InlineData("Hero", -1, -7.5f)]
     [InlineData("Gunner", 3, 3)]
     [InlineData("Bomber", 6, 6)]
-    [InlineData("MissileWalker", 3, 3)]
+    [InlineData("Missile walker", 3, 3)]
     [InlineData("Titan", 2, 2)]
     [InlineData("Fortress", 3, 3)]
     public void A_foot_keeps_pace_with_the_ground_while_it_is_down(string name, float parameter, float speed)

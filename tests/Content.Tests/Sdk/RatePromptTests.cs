@@ -1,6 +1,6 @@
-using Brevant.Content;
+using Brevant.Velmora;
 
-namespace Brevant.Velmora.Tests;
+namespace Brevant.Content.Tests;
 
 public class RatePromptTests
 {
