@@ -1,6 +1,6 @@
 namespace Brevant.Engine;
 
-/// <summary>Makes a dynamic body's move by position: up and down slopes with its feet on them, along walls, round posts.</summary>
+/// <summary>Makes a dynamic body's move by position: on slopes with its feet on them, along walls and round posts.</summary>
 internal sealed class Walking(BodyProbe probe, CollisionBook collisions)
 {
     /// <summary>
