@@ -1,6 +1,6 @@
 namespace Brevant.Tests;
 
-/// <summary>A robot held straight at a post or a door frame that only catches its side slips round it.</summary>
+/// <summary>A robot held straight at a post or a door frame that is not dead ahead slips round it.</summary>
 public class CornerTests
 {
     private const float Post = 0.4f;
@@ -10,41 +10,43 @@ public class CornerTests
 
     public static TheoryData<string, string, float, float> Approaches => new()
     {
-        { "hero", "post", 0.1f, 0 },
-        { "hero", "post", 0.25f, 20 },
         { "hero", "post", 0.4f, 0 },
-        { "hero", "post", 0.4f, -25 },
-        { "hero", "door", 0.4f, 0 },
-        { "hero", "door", 0.3f, 20 },
-        { "hero", "door", 0.4f, -20 },
-        { "sphere", "post", 0.4f, 0 },
-        { "sphere", "door", 0.3f, -20 },
-        { "walker", "post", 0.4f, 20 },
-        { "walker", "door", 0.4f, 0 },
+        { "hero", "post", 0.25f, 20 },
+        { "hero", "post", 0.1f, 0 },
+        { "hero", "post", 0.05f, 0 },
+        { "hero", "post", 0.05f, -25 },
+        { "hero", "door", 0.1f, 0 },
+        { "hero", "door", 0.2f, 20 },
+        { "hero", "door", 0.05f, -20 },
+        { "sphere", "post", 0.1f, 0 },
+        { "sphere", "door", 0.2f, -20 },
+        { "walker", "post", 0.1f, 20 },
+        { "walker", "door", 0.05f, 0 },
     };
 
-    /// <param name="share">How much of the robot's width the corner cuts into, from its right side.</param>
+    /// <param name="offset">How far right of the middle of the robot's way the corner stands, as a share of its width.</param>
     /// <param name="degrees">How far the obstacle is turned from square to the robot's path.</param>
     [Theory]
     [MemberData(nameof(Approaches))]
-    public void A_corner_that_catches_the_side_of_a_robot_is_slipped_round_at_nearly_full_speed(
-        string robot, string obstacle, float share, float degrees)
+    public void A_corner_off_the_middle_of_a_robots_way_is_slipped_round_at_nearly_full_speed(
+        string robot, string obstacle, float offset, float degrees)
     {
         var radius = 0f;
         var unhindered = SecondsToGetPast(robot, (_, own) => radius = own);
         var hindered = SecondsToGetPast(robot, (game, _) =>
         {
             var turn = Quaternion.Euler(0, degrees, 0);
-            var corner = new Vector3(radius * (1 - 2 * share), 0, ObstacleZ);
+            var corner = new Vector3(offset * 2 * radius, 0, ObstacleZ);
             if (obstacle == "post")
                 Solid(game, Footing(Post, Post, turn, corner), Post, Post, turn);
             else
                 Doorway(game, corner, width: 2 * radius + 1, turn);
         });
 
-        // It may lose the time that a step aside by the cut takes, and a frame or two to find the way.
+        // It may lose the time that a step aside past the corner takes, and a frame or two to find the way.
         var speed = Run / unhindered;
-        Assert.InRange(hindered - unhindered, 0, share * 2 * radius / speed + 0.035f);
+        var aside = radius - offset * 2 * radius;
+        Assert.InRange(hindered - unhindered, 0, aside / speed + 0.035f);
     }
 
     /// <summary>Holds the robot's key forward from a standstill until it is well past where the obstacle stands.</summary>

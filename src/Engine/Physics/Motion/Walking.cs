@@ -4,10 +4,11 @@ namespace Brevant.Engine;
 internal sealed class Walking(BodyProbe probe, CollisionBook collisions)
 {
     /// <summary>
-    /// A corner that cuts no deeper than this share of a walker's width into its way is stepped round, not pushed against:
-    /// a post, a door frame or the end of a rail that only catches a shoulder should not stop a robot.
+    /// A corner that stands at least this share of a walker's width off the middle of its way is slipped round, not pushed
+    /// against: a post, a door frame or the end of a rail that catches a shoulder should not stop a robot. Only a corner
+    /// dead ahead leaves no side to go by.
     /// </summary>
-    private const float RoundedShare = 0.4f;
+    private const float OffMiddle = 0.05f;
 
     /// <summary>How far clear of a corner the walker must be able to pass for it to count as one.</summary>
     private const float CornerClearance = 0.02f;
@@ -55,9 +56,9 @@ internal sealed class Walking(BodyProbe probe, CollisionBook collisions)
             return false;
         var toCorner = touch.Gap.Point - shape.Center;
         var offCentre = Vector3.Dot(toCorner, across);
-        var aside = shape.Radius - MathF.Abs(offCentre) + CornerClearance;
-        if (aside > RoundedShare * 2 * shape.Radius)
+        if (MathF.Abs(offCentre) < OffMiddle * 2 * shape.Radius)
             return false;
+        var aside = shape.Radius - MathF.Abs(offCentre) + CornerClearance;
 
         var before = probe.Offset;
         var passes = probe.Advance(across * (-MathF.Sign(offCentre) * aside), out _) is not { IsGround: false }
