@@ -4,7 +4,7 @@ namespace Brevant.Playtest;
 /// How far a held key's heading swings in a fight. Steering follows the camera, so the fight camera's turn away from the
 /// calm one turns a robot that the player holds on one key.
 /// </summary>
-public sealed class HeadingWatch
+internal sealed class HeadingWatch
 {
     public HeadingWatch(TestGame game) => game.FrameEnded += Look;
 
