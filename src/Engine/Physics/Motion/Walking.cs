@@ -4,11 +4,14 @@ namespace Brevant.Engine;
 internal sealed class Walking(BodyProbe probe, CollisionBook collisions)
 {
     /// <summary>
-    /// A corner that stands at least this share of a walker's width off the middle of its way is slipped round, not pushed
-    /// against: a post, a door frame or the end of a rail that catches a shoulder should not stop a robot. Only a corner
-    /// dead ahead leaves no side to go by.
+    /// A corner that stands up to this share of a walker's width off the middle of its way is slipped round, not pushed
+    /// against: a post, a door frame or the end of a rail in a robot's way should not stop it. One farther out only grazes
+    /// the robot, which slides past it nearly as fast; a wall never passes for one, so pressing into it still costs speed.
     /// </summary>
-    private const float OffMiddle = 0.05f;
+    private const float FarthestOffMiddle = 0.4f;
+
+    /// <summary>A corner nearer than this to the middle is dead ahead, and leaves no side to go by.</summary>
+    private const float NearestOffMiddle = 0.05f;
 
     /// <summary>How far clear of a corner the walker must be able to pass for it to count as one.</summary>
     private const float CornerClearance = 0.02f;
@@ -43,8 +46,8 @@ internal sealed class Walking(BodyProbe probe, CollisionBook collisions)
     }
 
     /// <summary>
-    /// Whether the touch is a convex corner near the walker's side: one short step aside, the way ahead passes it. Against
-    /// a wall that step leads into the same wall, so walls still cost the speed that pressing into them should.
+    /// Whether the touch is a convex corner in the walker's way: one short step aside, the way ahead passes it. Against a
+    /// wall that step leads into the same wall.
     /// </summary>
     /// <param name="isStanding">Then the step aside must also have a floor under it.</param>
     private bool IsRoundable(Touch touch, Vector3 motion, bool isStanding)
@@ -56,7 +59,8 @@ internal sealed class Walking(BodyProbe probe, CollisionBook collisions)
             return false;
         var toCorner = touch.Gap.Point - shape.Center;
         var offCentre = Vector3.Dot(toCorner, across);
-        if (MathF.Abs(offCentre) < OffMiddle * 2 * shape.Radius)
+        var width = 2 * shape.Radius;
+        if (MathF.Abs(offCentre) < NearestOffMiddle * width || MathF.Abs(offCentre) > FarthestOffMiddle * width)
             return false;
         var aside = shape.Radius - MathF.Abs(offCentre) + CornerClearance;
 
