@@ -41,7 +41,7 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(6.2f * 6.2f / (2 * 9.81f), peak, 0.01f);
     }
 
-    /// <summary>Only a corner is slipped round: pressing into a wall, of one piece or of many, costs what it always did.</summary>
+    /// <summary>Only a corner is slipped round: pressing into a wall, whole or in pieces, costs what it always did.</summary>
     [Theory]
     [InlineData(15, 1)]
     [InlineData(40, 1)]
