@@ -41,6 +41,31 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(6.2f * 6.2f / (2 * 9.81f), peak, 0.01f);
     }
 
+    /// <summary>Only a corner is slipped round: pressing into a wall, whole or in pieces, costs what it always did.</summary>
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(40, 1)]
+    [InlineData(70, 1)]
+    [InlineData(85, 1)]
+    [InlineData(15, 20)]
+    [InlineData(70, 20)]
+    public void A_robot_pressed_into_a_wall_slides_along_it_at_the_share_of_its_speed_that_the_angle_leaves(
+        float degrees, int pieces)
+    {
+        _stage.Floor();
+        var length = 40f / pieces;
+        for (var piece = 0; piece < pieces; piece++)
+            _stage.Box(new(piece * length - 20 + length / 2, 2, HeroRadius + 0.5f), new(length, 4, 1));
+        var hero = _stage.Hero();
+        _stage.Run(0.1f);
+
+        hero.Direction = Quaternion.Euler(0, degrees, 0).Rotate(Vector3.Forward);
+        _stage.Run(1);
+
+        Assert.Equal(RunSpeed * MathF.Sin(float.DegreesToRadians(degrees)), hero.Position.X, 0.02f);
+        Assert.Equal(0, hero.Position.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(90)]

@@ -17,13 +17,14 @@ internal static class CampaignVerb
         var noWrecks = new Option<bool>("--no-wrecks") { Description = "Take no wreck." };
         var levels = new Option<int?>("--levels") { Description = "How many to play. Past the last map they come at random." };
         var trace = new Option<bool>("--trace") { Description = "Tell what the bot is doing." };
+        var headings = new Option<bool>("--headings") { Description = "Tell how far the camera turned a held key in fights." };
         Limit(fps, 10, 1000);
         Limit(gun, 0, Arsenal.Gun.Levels.Count - 1);
         Limit(rockets, 0, Arsenal.RocketLauncher.Levels.Count - 1);
 
         var verb = new Command("campaign", "A bot plays every map from a fresh save.")
         {
-            seed, fps, map, gun, rockets, idle, novice, noShop, noWrecks, levels, trace,
+            seed, fps, map, gun, rockets, idle, novice, noShop, noWrecks, levels, trace, headings,
         };
         verb.Validators.Add(given =>
         {
@@ -46,17 +47,18 @@ internal static class CampaignVerb
             if (given.GetValue(gun) + given.GetValue(rockets) > 0)
                 game.Game.ResetPlayer();
             var count = given.GetValue(levels) ?? (level is null ? Campaign.Maps.Count : 1);
-            return Play(new Bot(game, style), count, style.IsIdle ? Outcome.Lose : Outcome.Win);
+            var watch = given.GetValue(headings) ? new HeadingWatch(game) : null;
+            return Play(new Bot(game, style), count, style.IsIdle ? Outcome.Lose : Outcome.Win, watch);
         });
         return verb;
     }
 
-    private static int Play(Bot bot, int maps, Outcome expected)
+    private static int Play(Bot bot, int maps, Outcome expected, HeadingWatch? watch)
     {
         for (var played = 0; played < maps; played++)
         {
             var report = bot.PlayMap();
-            Console.WriteLine(report);
+            Console.WriteLine(watch is null ? report : $"{report} turn={watch.TakeWidest():0.#}");
             if (report.Result != expected)
                 return 1;
         }

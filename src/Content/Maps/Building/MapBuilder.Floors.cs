@@ -114,7 +114,7 @@ public sealed partial class MapBuilder
             _fences.AddFence(deck, stretch, deck.Center);
         }
         foreach (var opening in rim.Where(stretch => deck.IsPlatform && stretch.IsOpen && !LeadsToDoor(deck, stretch)))
-            FlankWithLamps(deck, opening);
+            FlankWithLamps(deck, opening, deck.HasRails ? closed : []);
     }
 
     private static Vector3 Beyond(Deck deck, Stretch opening) =>
@@ -124,7 +124,8 @@ public sealed partial class MapBuilder
 
     private bool LeadsToDoor(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is Mechanism;
 
-    private void FlankWithLamps(Deck deck, Stretch opening)
+    /// <param name="rails">The railed stretches of the deck's rim.</param>
+    private void FlankWithLamps(Deck deck, Stretch opening, List<Stretch> rails)
     {
         foreach (var end in (Vector3[])[opening.From, opening.To])
         {
@@ -132,6 +133,14 @@ public sealed partial class MapBuilder
             if (_lamps.Exists(other => Vector3.Distance(other, foot) < 1.5f))
                 continue;
             _lamps.Add(foot);
+
+            // On the end of a rail the lamp is solid, and stands clear of the way in: the corner that a robot brushes
+            // past is then the one that it can see.
+            if (rails.Exists(rail => rail.From == end || rail.To == end))
+            {
+                foot += (end - opening.Middle.Point).Normalized * (DeckArt.LampWidth / 2);
+                _fences.AddFence(foot, DeckArt.LampWidth, Solids.FenceHeight, Quaternion.Euler(opening.Middle.Facing));
+            }
             _art.Lamp(_scenery.Standing(foot), foot);
             _scenery.AddHalo(_theme.Lamp.WithAlpha(0.7f), 2, foot + Vector3.Up * DeckArt.LampHeight);
         }

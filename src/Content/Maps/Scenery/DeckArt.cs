@@ -6,6 +6,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
     public const float RimWidth = 0.6f;
     public const float RailInset = 0.3f;
     public const float LampHeight = 1.5f;
+    public const float LampWidth = 0.62f;
 
     private const float RailHeight = 0.8f;
     private const float PostSpacing = 2.6f;
@@ -110,7 +111,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
         });
 
     public void Lamp(MeshBuilder mesh, Vector3 at) => mesh.Within(at, lamp => lamp
-        .Paint(theme.Hull).TaperedBox(new(0.62f, 1.2f, 0.62f), new(0.75f), new(0, 0.6f, 0), bevel: 0.09f)
+        .Paint(theme.Hull).TaperedBox(new(LampWidth, 1.2f, LampWidth), new(0.75f), new(0, 0.6f, 0), bevel: 0.09f)
         .Paint(theme.Trim).Cylinder(0.33f, 0.14f, new(0, 1.22f, 0), bevel: 0, sides: 8)
         .Glow(theme.Lamp).Sphere(0.27f, new(0, LampHeight, 0), sides: 8));
 

@@ -64,6 +64,34 @@ public class MapBuilderTests
     }
 
     [Fact]
+    public void A_lamp_by_a_way_in_is_solid_where_it_stands_and_a_hero_at_the_side_of_the_way_slips_past_it()
+    {
+        using var game = Play(map => map.Exit(map.Walkway(Dock(map).North, length: 6).North));
+        // The light of a lamp hangs 1.5 over the deck, over a post a little more than half a unit thick.
+        var lamps = game.Game.map.Object.FindAllInChildren<SpriteRenderer>()
+            .Where(halo => halo.Object.Name == "Halo" && halo.Position.Y == 1.5f).ToList();
+        var fences = LayerMask.Of(Layers.Fence);
+
+        Assert.NotEmpty(lamps);
+        foreach (var lamp in lamps)
+        {
+            foreach (var (x, z) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+            {
+                var corner = lamp.Position with { Y = 0.6f } + new Vector3(x, 0, z) * 0.25f;
+                Assert.NotEmpty(game.World.Physics.OverlapSphere(corner, 0.02f, fences));
+            }
+        }
+        foreach (var side in (float[])[-1, 1])
+        {
+            Visit(game, side * 2.95f, 3);
+            game.Hands.Hold(Key.W);
+            game.Run(0.7f);
+            game.Hands.LetGo(Key.W);
+            Assert.True(game.Robot.Position.Z > 6.5f, $"Held at {game.Robot.Position}");
+        }
+    }
+
+    [Fact]
     public void The_widest_robot_fits_through_the_narrowest_deck_and_rides_out()
     {
         using var game = Play(map => map.Exit(map.Walkway(Dock(map).North, length: 6, width: MapBuilder.NarrowestDeck).North));
