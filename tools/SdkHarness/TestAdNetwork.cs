@@ -25,14 +25,11 @@ public sealed class TestAdNetwork(StandInServices outside) : Behaviour, IAdMedia
 
     public ConsentGeography Geography { get; set; } = ConsentGeography.Gdpr;
 
-    public string UserId { get; private set; } = "";
-
     /// <summary>The interstitial or rewarded ad that covers the screen.</summary>
     public TestAd? Showing { get; internal set; }
 
-    public int DebuggerOpenings { get; private set; }
-
-    public void SetUserId(string id) => UserId = id;
+    // Nobody is tracked here, and there is no debugger to open.
+    public void SetUserId(string id) { }
 
     public void SetVerboseLogging(bool enabled) => _isVerbose = enabled;
 
@@ -42,12 +39,12 @@ public sealed class TestAdNetwork(StandInServices outside) : Behaviour, IAdMedia
             _isSilenced = value == "true";
     }
 
-    // A real SDK is never ready within the frame that starts it.
+    // A real SDK is never ready within the frame that starts it. Every player of a test lives in the US.
     public void Initialize() => Later(() => Later(() => Ready.Raise(new AdSdkConfiguration("US", Geography))));
 
     public void ShowConsentScreen(Action<string?> onComplete) => Later(() => onComplete("No consent screen here."));
 
-    public void ShowMediationDebugger() => DebuggerOpenings++;
+    public void ShowMediationDebugger() { }
 
     internal void Later(Action action) => _pending.Enqueue((Clock.Frame + 1, action));
 

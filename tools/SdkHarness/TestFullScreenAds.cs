@@ -2,6 +2,7 @@ using Brevant.Velmora;
 
 namespace Brevant.Harness;
 
+/// <summary>Interstitials or rewarded ads, of which one at a time covers the screen.</summary>
 public sealed class TestFullScreenAds(TestAdNetwork network, string format, float seconds, bool paysReward)
     : TestAdUnit(network, format), IFullScreenAds
 {
