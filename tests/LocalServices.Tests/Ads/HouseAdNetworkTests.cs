@@ -7,7 +7,7 @@ public class HouseAdNetworkTests
     [Fact]
     public void A_rewarded_ad_reports_each_step_in_order_and_never_from_inside_the_call()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new LocalSdkWorld().Started();
         List<string> heard = [];
         var news = app.Network.Rewarded.Notifications;
         news.Displayed.Listen(app.World, () => heard.Add("displayed"));
@@ -32,7 +32,7 @@ public class HouseAdNetworkTests
     [Fact]
     public void Time_away_from_the_window_does_not_count_as_watching()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new LocalSdkWorld().Started();
         app.Sdk.adsManager.ShowRewarded(_ => { });
 
         app.PauseFor(60);
@@ -43,7 +43,7 @@ public class HouseAdNetworkTests
     [Fact]
     public void The_banner_refreshes_only_while_it_is_shown()
     {
-        using var app = new SdkWorld { FramesPerSecond = 10 };
+        using var app = new LocalSdkWorld { FramesPerSecond = 10 };
 
         app.Run(50);
         app.Sdk.adsManager.HideBanner(true);

@@ -10,7 +10,7 @@ public sealed class HttpTransportTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly HttpListener _service = new();
-    private readonly SdkWorld _app;
+    private readonly LocalSdkWorld _app;
 
     public HttpTransportTests()
     {
@@ -20,7 +20,7 @@ public sealed class HttpTransportTests : IDisposable
         freePort.Stop();
         _service.Prefixes.Add(address);
         _service.Start();
-        _app = new SdkWorld(config => config.gameBvId = "key", serviceUrl: address + "v").Started();
+        _app = new LocalSdkWorld(config => config.gameBvId = "key", serviceUrl: address + "v").Started();
     }
 
     public void Dispose()

@@ -1,10 +1,8 @@
-using Brevant.LocalServices;
-
 namespace Brevant.Velmora.Tests;
 
 public sealed class AdFlowTests : IDisposable
 {
-    private readonly SdkWorld _app = new();
+    private readonly BareSdkWorld _app = new();
     private readonly List<bool> _answers = [];
 
     private AdsManager Ads => _app.Sdk.adsManager;
@@ -42,8 +40,7 @@ public sealed class AdFlowTests : IDisposable
         _app.RunFrames(3);
 
         Assert.Equal([false], _answers);
-        Assert.Equal((1, true, false, AdUnitState.Ready),
-            (_app.World.Clock.Scale, IsMusicPlaying, Ads.iInterstitial.IsShown, unit.State));
+        Assert.Equal((1, true, false, true), (_app.World.Clock.Scale, IsMusicPlaying, Ads.iInterstitial.IsShown, unit.IsReady));
     }
 
     [Fact]
@@ -89,7 +86,7 @@ public sealed class AdFlowTests : IDisposable
     [Fact]
     public void With_no_ad_unit_nothing_starts_and_every_request_is_answered_at_once()
     {
-        using var app = new SdkWorld(config =>
+        using var app = new BareSdkWorld(config =>
             (config.AndroidBanner, config.AndroidRewarded, config.AndroidInterstitial) = (null, "", null));
 
         app.Started().Sdk.adsManager.ShowRewarded(_answers.Add);
@@ -106,8 +103,6 @@ public sealed class AdFlowTests : IDisposable
     public void The_privacy_page_opens_whenever_no_consent_screen_can(bool isReady, ConsentGeography geography)
     {
         _app.Network.Geography = geography;
-        if (isReady && geography == ConsentGeography.Gdpr)
-            _app.Network.ConsentAsked.Clear();
         if (isReady)
             _app.Started();
 

@@ -91,13 +91,13 @@ public class AdPacingTests
         Assert.True(app.Sdk.adsManager.IsRewardedAdReady());
     }
 
-    private static SdkWorld Launch(Action<BVConfig>? configure = null, MemoryStorage? storage = null) => new SdkWorld(config =>
+    private static BareSdkWorld Launch(Action<BVConfig>? configure = null, MemoryStorage? storage = null) => new BareSdkWorld(config =>
     {
         (config.InterstitialInterval, config.useCustomFirstInterDelay) = (10, false);
         configure?.Invoke(config);
     }, storage).Started();
 
-    private static void Close(SdkWorld app)
+    private static void Close(BareSdkWorld app)
     {
         app.Network.Showing!.Close();
         app.RunFrames(2);

@@ -40,13 +40,13 @@ public class AdRevenueTests
             app.Posts[0]["session"]!["ads_rewarded"]!.ToJsonString());
     }
 
-    private static SdkWorld Launch(MemoryStorage? storage = null) =>
-        new SdkWorld(config => config.UseBanners = false, storage).Started();
+    private static BareSdkWorld Launch(MemoryStorage? storage = null) =>
+        new BareSdkWorld(config => config.UseBanners = false, storage).Started();
 
-    private static void Pay(SdkWorld app, double revenue, string network = "House") =>
+    private static void Pay(BareSdkWorld app, double revenue, string network = "House") =>
         app.Network.Rewarded.Notifications.RevenuePaid.Raise(new("unit", "REWARDED", network, "slot", "shop", "card", revenue));
 
-    private static IEnumerable<JsonNode> Impressions(SdkWorld app) =>
+    private static IEnumerable<JsonNode> Impressions(BareSdkWorld app) =>
         from line in app.Calls(Vendors.Analytics, "event")
         where (string?)line["name"] == "ad_impression"
         select line["parameters"];

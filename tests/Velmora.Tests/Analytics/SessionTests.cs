@@ -7,7 +7,7 @@ public class SessionTests
     [Fact]
     public void A_session_tells_of_its_games_and_forgets_the_one_that_a_pause_cuts()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
         foreach (var (level, seconds, win) in new (int, float, bool?)[] { (1, 2, true), (2, 1, false), (2, 3, null) })
         {
             app.Sdk.OnGameStarted(level);
@@ -32,7 +32,7 @@ public class SessionTests
     [Fact]
     public void Time_under_an_ad_is_counted_apart_and_time_paused_not_at_all()
     {
-        using var app = new SdkWorld { FramesPerSecond = 5 };
+        using var app = new BareSdkWorld { FramesPerSecond = 5 };
         app.RunFrames(10);
         app.FramesPerSecond = 60;
         app.Run(6);
@@ -60,7 +60,7 @@ public class SessionTests
         int rate)
     {
         const float Short = 1 / 64f;
-        using var app = new SdkWorld();
+        using var app = new BareSdkWorld();
         for (var frame = 0; frame < AnalyticsManager.TIME_LOAD_NB; frame++)
             app.RunFrame(0.25f);
         for (var frame = 1; frame < frames; frame++)
@@ -75,7 +75,7 @@ public class SessionTests
     [Fact]
     public void Each_post_carries_the_advertising_id_saved_by_then()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
         app.PauseFor(1);
 
         app.Sdk.dataManager.SetAdvertisingId("late-id");
@@ -87,7 +87,7 @@ public class SessionTests
     [Fact]
     public void Custom_events_add_up_and_one_out_of_bounds_is_only_an_error()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
 
         var errors = app.ErrorsOf(() =>
             Array.ForEach([63, 64, -1, 0, 63], key => app.Sdk.analyticsManager.AddCustomEvent(key, 2)));
@@ -102,7 +102,7 @@ public class SessionTests
     [InlineData(1, 1)]
     public void A_quit_posts_nothing_before_the_first_frame_or_straight_after_a_pause(int frames, int posts)
     {
-        using var app = new SdkWorld();
+        using var app = new BareSdkWorld();
         app.RunFrames(frames);
 
         app.World.SetPaused(true);
@@ -112,20 +112,20 @@ public class SessionTests
     }
 
     [Fact]
-    public void The_game_key_is_masked_in_the_log_and_in_the_journal()
+    public void The_game_key_is_masked_in_the_log_and_posted_whole()
     {
         const string key = "open \"sesame\" 42";
-        using var app = new SdkWorld(config => config.gameBvId = key, platform: new() { AdvertisingId = "ad-id" }).Started();
+        using var app = new BareSdkWorld(config => config.gameBvId = key, platform: new() { AdvertisingId = "ad-id" }).Started();
         app.Sdk.bvConfig.activeLogs = BVLogCategories.VLRequests;
 
         app.Quit();
 
-        Assert.Equal(("***", "ad-id"), ((string?)app.Posts[0]["game_key"], (string?)app.Posts[0]["device_advertising_id"]));
+        Assert.Equal((key, "ad-id"), ((string?)app.Posts[0]["game_key"], (string?)app.Posts[0]["device_advertising_id"]));
         Assert.Contains("\"game_key\":\"***\",\"game_version\"", app.LogLines[^1].Text);
         Assert.StartsWith("[Velmora - Request][POST] ", app.LogLines[^1].Text);
     }
 
-    private static JsonNode Session(SdkWorld app, int index) => app.Posts[index]["session"]!;
+    private static JsonNode Session(BareSdkWorld app, int index) => app.Posts[index]["session"]!;
 
     private static IEnumerable<int> Figures(JsonNode session, params string[] keys) => keys.Select(key => (int)session[key]!);
 }

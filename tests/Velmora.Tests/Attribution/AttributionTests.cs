@@ -7,7 +7,7 @@ public class AttributionTests
     [InlineData(false, "", "")]
     public void The_backend_starts_once_with_the_ad_sdk_and_drops_what_comes_before(bool isEnabled, string calls, string vendor)
     {
-        using var app = new SdkWorld(config => (config.MmpBackendEnabled, config.MmpApiKey) = (isEnabled, "SECRETKEY"));
+        using var app = new BareSdkWorld(config => (config.MmpBackendEnabled, config.MmpApiKey) = (isEnabled, "SECRETKEY"));
         app.Sdk.mmpManager.SendEvent("early");
 
         app.Started().PauseFor(1);
@@ -24,7 +24,7 @@ public class AttributionTests
     [Fact]
     public void A_deep_link_changes_only_the_fields_that_it_holds()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
         var backend = app.Sdk.mmpManager.mmpBackendManager;
 
         backend.DeferredDeeplinkCallback(new Dictionary<string, string>
@@ -45,7 +45,7 @@ public class AttributionTests
     [InlineData(null, false)]
     public void The_social_sdk_is_activated_only_with_an_app_id(string? appId, bool isActivated)
     {
-        using var app = new SdkWorld(config => config.SocialAppId = appId).Started();
+        using var app = new BareSdkWorld(config => config.SocialAppId = appId).Started();
 
         Assert.Equal(isActivated, app.Calls(Vendors.Social, "activate_app").Any());
         Assert.Equal(!isActivated, app.LogLines.Contains((LogLevel.Warning, "[Velmora][CONFIG][Kithloop] not init")));

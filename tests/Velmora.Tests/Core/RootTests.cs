@@ -5,7 +5,7 @@ public class RootTests
     [Fact]
     public void A_second_root_removes_itself_and_leaves_the_first_its_managers()
     {
-        using var app = new SdkWorld();
+        using var app = new BareSdkWorld();
         var sound = app.Sdk.soundManager;
 
         BVBootstrapper.ExecuteBVManager();
@@ -25,7 +25,7 @@ public class RootTests
     {
         var platform = new TestPlatform();
         platform.App = platform.App with { IsDebugBuild = isDebugBuild };
-        using var app = new SdkWorld(config => config.activeLogs = (BVLogCategories)7, platform: platform).Started();
+        using var app = new BareSdkWorld(config => config.activeLogs = (BVLogCategories)7, platform: platform).Started();
 
         var lines = app.LogLines.Select(line => line.Text).ToList();
         Assert.Contains("[Velmora] BVManager : Initialize !", lines);
@@ -40,7 +40,7 @@ public class RootTests
         var save = new MemoryStorage();
         for (var launch = 1; launch <= 21; launch++)
         {
-            using var app = new SdkWorld(storage: save).Started();
+            using var app = new BareSdkWorld(storage: save).Started();
 
             Assert.Equal(launch == 1, app.Sdk.IsFirstTimeAppLaunched());
             Assert.Equal(launch == 20 ? ["20_game_launch"] : [], app.EventsSentTo(Vendors.Attribution));
@@ -52,7 +52,7 @@ public class RootTests
     [Fact]
     public void A_game_counts_once_however_often_it_is_started_or_finished()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
 
         app.Sdk.OnGameFinished(true);
         app.Sdk.OnGameStarted(4);
@@ -69,7 +69,7 @@ public class RootTests
     [InlineData(float.NaN, "{}", "Could not generate Json from the data given at the end of level 2")]
     public void A_game_is_reported_with_its_score_or_without_one_that_cannot_be_written(float score, string data, string? error)
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
         app.Sdk.OnGameStarted(2);
 
         var errors = app.ErrorsOf(() => app.Sdk.OnGameFinished(true, score));

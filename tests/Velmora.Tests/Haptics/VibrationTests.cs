@@ -1,5 +1,3 @@
-using Brevant.LocalServices;
-
 namespace Brevant.Velmora.Tests;
 
 public class VibrationTests
@@ -11,7 +9,7 @@ public class VibrationTests
     [InlineData(0.67f, "HeavyImpact")]
     public void A_smart_impact_picks_its_strength(float impact, string preset)
     {
-        using var app = new SdkWorld(config => config.Vibration = true);
+        using var app = new BareSdkWorld(config => config.Vibration = true);
 
         app.Sdk.vibrationManager.SmartImpact(impact);
 
@@ -24,7 +22,7 @@ public class VibrationTests
     [InlineData(true, false)]
     public void Each_kind_and_key_rests_apart_and_both_switches_must_be_on(bool configured, bool saved, params string[] felt)
     {
-        using var app = new SdkWorld(config => config.Vibration = configured);
+        using var app = new BareSdkWorld(config => config.Vibration = configured);
         app.Sdk.dataManager.SetVibration(saved);
         var haptics = app.Sdk.vibrationManager;
 
@@ -40,8 +38,8 @@ public class VibrationTests
         Assert.Equal(felt, Felt(app));
     }
 
-    private static IEnumerable<string> Felt(SdkWorld app) =>
+    private static IEnumerable<string> Felt(BareSdkWorld app) =>
         from line in app.Journal
-        where (string?)line["service"] == JournalHaptics.Service
+        where (string?)line["service"] == StandInServices.Haptics
         select (string)(line["name"] ?? line["call"])!;
 }

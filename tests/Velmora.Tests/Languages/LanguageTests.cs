@@ -14,8 +14,8 @@ public class LanguageTests
     public void The_first_launch_takes_the_system_language_and_later_ones_keep_it(string locale, string saved, string shown,
         string text)
     {
-        using var first = new SdkWorld(platform: DeviceIn(locale));
-        using var app = new SdkWorld(storage: first.Quit(), platform: DeviceIn("de-DE"));
+        using var first = new BareSdkWorld(platform: DeviceIn(locale));
+        using var app = new BareSdkWorld(storage: first.Quit(), platform: DeviceIn("de-DE"));
 
         var languages = app.Sdk.i18nManager;
         Assert.Equal((saved, shown, text),
@@ -25,7 +25,7 @@ public class LanguageTests
     [Fact]
     public void A_base_table_fills_gaps_and_a_key_stands_in_for_what_is_empty_or_missing()
     {
-        using var app = new SdkWorld(platform: DeviceIn("it-IT"), beforeBoot: world =>
+        using var app = new BareSdkWorld(platform: DeviceIn("it-IT"), beforeBoot: world =>
         {
             world.Assets.Add("I18n/IT", () => """{"Yes": "Sì", "Empty": ""}""");
             world.Assets.Add("I18nBase/IT", () => """{"Yes": "Certo", "Bye": "Ciao"}""");
@@ -40,7 +40,7 @@ public class LanguageTests
     [Fact]
     public void Living_labels_change_language_before_listeners_hear_of_it()
     {
-        using var app = new SdkWorld();
+        using var app = new BareSdkWorld();
         var (kept, destroyed) = (Label(app), Label(app));
         destroyed.Object.DestroyNow();
         var seen = "";
@@ -53,7 +53,7 @@ public class LanguageTests
         Assert.Equal(["Text component not found for translation"], app.ErrorsOf(() => app.Add().Add(new I18nElement())));
     }
 
-    private static UiText Label(SdkWorld app)
+    private static UiText Label(BareSdkWorld app)
     {
         var text = app.Add().Add(new UiText { Text = "Music" });
         text.Object.Add(new I18nElement());

@@ -15,7 +15,7 @@ public class SampleTests
     [InlineData(0.2f, "")]
     public void Each_sample_takes_an_equal_share_of_the_draw(float draw, string sample, params string[] names)
     {
-        using var app = new SdkWorld(config => config.ABSamples = names, random: new FixedDraw(draw));
+        using var app = new BareSdkWorld(config => config.ABSamples = names, random: new FixedDraw(draw));
 
         Assert.Equal(sample, app.Sdk.abTestingManager.GetPlayerSample());
         Assert.Equal(sample == "1-a", app.Sdk.abTestingManager.IsPlayerSample(" a "));
@@ -25,9 +25,9 @@ public class SampleTests
     [Fact]
     public void An_install_keeps_its_sample_when_the_version_moves_on()
     {
-        using var first = new SdkWorld(config => config.ABSamples = ["a"], random: new FixedDraw(0.9f));
+        using var first = new BareSdkWorld(config => config.ABSamples = ["a"], random: new FixedDraw(0.9f));
         Assert.True(first.Sdk.abTestingManager.IsPlayerSampleContains("a"));
-        using var second = new SdkWorld(config => config.ABVersion = 2, first.Quit(), random: new FixedDraw(0));
+        using var second = new BareSdkWorld(config => config.ABVersion = 2, first.Quit(), random: new FixedDraw(0));
 
         var samples = second.Sdk.abTestingManager;
         Assert.Equal(("1-a", false, false),
@@ -41,7 +41,7 @@ public class SampleTests
     {
         var platform = new TestPlatform();
         platform.App = platform.App with { IsDebugBuild = isDebugBuild };
-        using var app = new SdkWorld(config => config.ABForcedSample = "b", platform: platform, random: new FixedDraw(0));
+        using var app = new BareSdkWorld(config => config.ABForcedSample = "b", platform: platform, random: new FixedDraw(0));
 
         Assert.Equal((played, "1-control"), (app.Sdk.abTestingManager.GetPlayerSample(), app.Sdk.dataManager.GetPlayerSample()));
     }

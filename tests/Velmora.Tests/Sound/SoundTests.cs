@@ -2,7 +2,7 @@ namespace Brevant.Velmora.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly SdkWorld _app = new();
+    private readonly BareSdkWorld _app = new();
 
     private SoundManager Sound => _app.Sdk.soundManager;
 

@@ -54,9 +54,9 @@ public class SavedDataTests
     [Fact]
     public void A_level_milestone_needs_a_win_and_is_sent_once_across_restarts()
     {
-        using var first = new SdkWorld().Started();
+        using var first = new BareSdkWorld().Started();
         Play(first, (5, false), (4, true), (3, true), (3, true));
-        using var second = new SdkWorld(storage: first.Quit()).Started();
+        using var second = new BareSdkWorld(storage: first.Quit()).Started();
         Play(second, (3, true), (5, true));
 
         Assert.Equal(["3_level_reached"], first.EventsSentTo(Vendors.Attribution));
@@ -67,7 +67,7 @@ public class SavedDataTests
     [Fact]
     public void Ad_counters_send_their_milestones()
     {
-        using var app = new SdkWorld().Started();
+        using var app = new BareSdkWorld().Started();
 
         for (var ad = 0; ad < 11; ad++)
         {
@@ -82,13 +82,13 @@ public class SavedDataTests
     [Fact]
     public void The_time_of_the_first_run_is_kept()
     {
-        using var first = new SdkWorld();
-        using var second = new SdkWorld(storage: first.Quit(), platform: new() { UtcNow = first.Platform.UtcNow.AddHours(1) });
+        using var first = new BareSdkWorld();
+        using var second = new BareSdkWorld(storage: first.Quit(), platform: new() { UtcNow = first.Platform.UtcNow.AddHours(1) });
 
         Assert.Equal(3600, second.Sdk.dataManager.GetDiffTimestamp());
     }
 
-    private static void Play(SdkWorld app, params (int Level, bool Win)[] games)
+    private static void Play(BareSdkWorld app, params (int Level, bool Win)[] games)
     {
         foreach (var (level, win) in games)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Brevant.Velmora;
 
-namespace Brevant.Velmora.Tests;
+namespace Brevant.Content.Tests;
 
 public class DebugWindowTests
 {

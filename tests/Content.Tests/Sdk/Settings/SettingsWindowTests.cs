@@ -1,6 +1,7 @@
 using Brevant.LocalServices;
+using Brevant.Velmora;
 
-namespace Brevant.Velmora.Tests;
+namespace Brevant.Content.Tests;
 
 public class SettingsWindowTests
 {
