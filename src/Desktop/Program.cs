@@ -56,6 +56,7 @@ internal static class Program
             Config = config,
             ServiceUrl = asked.ServiceUrl?.AbsoluteUri,
             WriteJournalLine = folder.Services.Append,
+            PaintsAhead = true,
         });
         Housekeeping.CollectAfterEveryLoad(world);
         SceneLoader.OnLoadComplete.Listen(world, static () => Log.Info(MapLoadedLine));
