@@ -12,4 +12,7 @@ public sealed record LaunchOptions
     public required Action<string> WriteJournalLine { get; init; }
 
     public IReadOnlyList<SceneAsset> Maps { get; init; } = Campaign.Maps;
+
+    /// <summary>For a run in a window: see <see cref="Paint.PaintsAhead"/>.</summary>
+    public bool PaintsAhead { get; init; }
 }

@@ -6,6 +6,7 @@ public static class ScrapHopper
     public static void Boot(World world, LaunchOptions options)
     {
         Statics.Reset();
+        Paint.PaintsAhead = options.PaintsAhead;
         LayerTable.ApplyTo(world.Physics);
         SoundBank.AddTo(world);
         SdkSetup.Register(world, options.Config, options.ServiceUrl, options.WriteJournalLine);

@@ -51,15 +51,17 @@ internal static class Program
         var platform = new DesktopPlatform(DeviceSurvey.Take(window.Gl, folder.DeviceKey, locale));
         using var world = new World(platform, folder.Preferences, new RandomSource(Random.Shared.Next()));
         using var speakers = AudioOutput.Open(world.Audio);
-        window.Show(world);
         ScrapHopper.Boot(world, new LaunchOptions
         {
             Config = config,
             ServiceUrl = asked.ServiceUrl?.AbsoluteUri,
             WriteJournalLine = folder.Services.Append,
+            PaintsAhead = true,
         });
         Housekeeping.CollectAfterEveryLoad(world);
         SceneLoader.OnLoadComplete.Listen(world, static () => Log.Info(MapLoadedLine));
+        // Only now, so that the window opens on the loading screen.
+        window.Show(world);
 
         new GameLoop(window, world, signals).Run();
         world.Quit();

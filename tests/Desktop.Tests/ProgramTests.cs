@@ -51,6 +51,21 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void The_window_opens_on_the_loading_screen_and_not_on_an_empty_sky()
+    {
+        using var game = Start("--size", "180x320");
+
+        // The first picture that can be seen: the title's orange letters are the loading screen's, high up, and the sky's
+        // blue reaches the top of it.
+        var first = game.Screenshot();
+
+        Assert.InRange(first.Share(static color => color.R > 0.8f && color.G is > 0.4f and < 0.85f && color.B < 0.35f,
+            bottom: 0.5f, top: 0.85f), 0.02f, 0.5f);
+        Assert.InRange(first.Share(static color => color.B > color.R + 0.3f, bottom: 0.9f, top: 1), 0.9f, 1);
+        Assert.Equal((0, "", ""), game.End("TERM"));
+    }
+
+    [Fact]
     public void Losing_focus_pauses_the_game_and_a_paused_game_can_still_be_ended()
     {
         using var game = Start("--size", "180x320");

@@ -4,7 +4,7 @@ namespace Brevant.Content;
 
 /// <summary>
 /// The sheet that every sprite and letter of the interface shares, so that a screen is one draw call. Adding a sprite
-/// only reserves its place: nothing is painted until the sheet is first shown.
+/// only reserves its place: nothing is painted until the sheet is first shown, or sooner with <see cref="Paint.PaintsAhead"/>.
 /// </summary>
 public static class Atlas
 {
@@ -41,6 +41,8 @@ public static class Atlas
 
         private readonly int[] _heightOfColumn = new int[(SheetWidth - Gutter) / ColumnWidth];
         private readonly List<(Rect Place, Action<SKCanvas> Draw)> _waiting = [];
+        private readonly List<Task> _painting = [];
+        private byte[]? _paintedAhead;
         private byte[]? _pixels;
 
         public Sheet() => Texture = new Texture(SheetWidth, SheetHeight, PaintWaiting);
@@ -68,13 +70,20 @@ public static class Atlas
 
         public void Add(Rect place, Action<SKCanvas> draw)
         {
-            if (_pixels is null)
+            if (_pixels is not null)
+            {
+                PaintInto(_pixels, place, draw);
+                Texture.Patch(place);
+            }
+            else if (Paint.PaintsAhead)
+            {
+                var pixels = _paintedAhead ??= new byte[SheetWidth * SheetHeight * 4];
+                _painting.Add(Task.Run(() => PaintInto(pixels, place, draw)));
+            }
+            else
             {
                 _waiting.Add((place, draw));
-                return;
             }
-            PaintInto(_pixels, place, draw);
-            Texture.Patch(place);
         }
 
         private static void PaintInto(byte[] pixels, Rect place, Action<SKCanvas> draw)
@@ -85,13 +94,18 @@ public static class Atlas
                 picture.AsSpan(row * width * 4, width * 4).CopyTo(pixels.AsSpan(((y + row) * SheetWidth + x) * 4));
         }
 
+        /// <summary>
+        /// All at once, on every core: it holds up the first picture of all. Each sprite has its own canvas and its own place on
+        /// the sheet, so the order in which they are done changes no pixel.
+        /// </summary>
         private byte[] PaintWaiting()
         {
-            _pixels = new byte[SheetWidth * SheetHeight * 4];
-            foreach (var (place, draw) in _waiting)
-                PaintInto(_pixels, place, draw);
+            var pixels = _paintedAhead ?? new byte[SheetWidth * SheetHeight * 4];
+            Parallel.ForEach(_waiting, waiting => PaintInto(pixels, waiting.Place, waiting.Draw));
+            Task.WaitAll(_painting);
             _waiting.Clear();
-            return _pixels;
+            _painting.Clear();
+            return _pixels = pixels;
         }
     }
 }

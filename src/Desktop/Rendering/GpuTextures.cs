@@ -37,23 +37,35 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Name, int Ver
             Patch(texture, texture.Patches[copy.Patches++]);
     }
 
-    /// <summary>A strip at a time, so that the pool is never left holding a second copy of an atlas.</summary>
+    /// <summary>
+    /// A strip at a time, so that the pool is never left holding a second copy of an atlas. Each strip brings its own
+    /// mipmaps, as a patch does: a software renderer spends a tenth of a second on the first mipmaps that it is asked to make,
+    /// in the first frame of all. The smallest are left out: they would show a texture at less than a sixty-fourth of its size.
+    /// </summary>
     private unsafe void Upload(Texture texture)
     {
-        const int StripRows = 64;
+        const int StripMipmaps = 6, StripRows = 1 << StripMipmaps;
+        var levels = 1 + Math.Min(StripMipmaps, BitOperations.Log2((uint)Math.Min(texture.Width, texture.Height)));
         // The samplers overrule this, but without the hint a driver makes room for mipmaps later, by copying the texture.
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels - 1);
+        for (var level = 0; level < levels; level++)
+        {
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)texture.Width >> level,
+                (uint)texture.Height >> level, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        }
         for (var y = 0; y < texture.Height; y += StripRows)
         {
             var rows = Math.Min(StripRows, texture.Height - y);
             var pixels = RentPremultiplied(texture, 0, y, texture.Width, rows);
-            gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, y, (uint)texture.Width, (uint)rows,
-                GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+            for (var level = 0; level < levels && rows >> level > 0; level++)
+            {
+                gl.TexSubImage2D<byte>(GLEnum.Texture2D, level, 0, y >> level, (uint)texture.Width >> level,
+                    (uint)rows >> level, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+                Halve(pixels, texture.Width >> level, rows >> level);
+            }
             ArrayPool<byte>.Shared.Return(pixels);
         }
-        gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
     /// <summary>The driver can only remake a whole texture's mipmaps, so a patch brings its own.</summary>

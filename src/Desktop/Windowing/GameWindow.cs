@@ -16,21 +16,40 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Null for a portrait window that fits the screen.</param>
     public GameWindow(string title, Vector2? size)
     {
+        _window = Open(title, size);
+        _renderer = new Renderer(_window.Gl);
+    }
+
+    public GL Gl => _window.Gl;
+
+    /// <summary>The game's kind of window, sized but still hidden; the benchmark's yardstick opens one too.</summary>
+    /// <param name="size">Null for a portrait window that fits the screen.</param>
+    internal static GlWindow Open(string title, Vector2? size)
+    {
         // A touch is a finger of its own, not also the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Through XInput2 a quick click arrives twice under a window manager that grabs and replays it. Without it, X11
         // reports a touch as the mouse.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        _window = new GlWindow(title, needsDisplay: true);
-        _renderer = new Renderer(_window.Gl);
+        var window = new GlWindow(title, needsDisplay: true);
         var chosen = size ?? FittedSize();
-        SDL_SetWindowSize(_window.Handle, (int)chosen.X, (int)chosen.Y);
-        SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SetWindowSize(window.Handle, (int)chosen.X, (int)chosen.Y);
+        SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_GL_SetSwapInterval(1);
+        return window;
     }
 
-    public GL Gl => _window.Gl;
+    /// <summary>Shows a window from <see cref="Open"/> with the picture that the action draws, never with an empty one.</summary>
+    internal static void Reveal(GlWindow window, Action drawFirstPicture)
+    {
+        // A driver may learn of the size chosen above only at a swap, so the first one is spent out of sight.
+        SDL_SyncWindow(window.Handle);
+        SDL_GL_SwapWindow(window.Handle);
+        drawFirstPicture();
+        SDL_ShowWindow(window.Handle);
+        SDL_GL_SwapWindow(window.Handle);
+    }
 
     /// <summary>Of the frame presented last.</summary>
     public RenderStats Stats => _renderer.Stats;
@@ -69,16 +88,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Opens on the world as it is. Before the game boots that is a bare sky, which is kinder than black.</summary>
-    public void Show(World world)
+    /// <summary>
+    /// Opens on the world as it is, laid out and drawn before the window appears, so that the window's first picture is the
+    /// game's (after boot, the loading screen) and never an empty frame.
+    /// </summary>
+    public void Show(World world) => Reveal(_window, () =>
     {
-        // A driver may learn of the size chosen above only at a swap, so the first one is spent out of sight.
-        SDL_SyncWindow(_window.Handle);
-        SDL_GL_SwapWindow(_window.Handle);
-        SDL_ShowWindow(_window.Handle);
         world.Graphics.ScreenSize = PixelSize;
-        Present(world);
-    }
+        world.Ui.Layout();
+        _renderer.Draw(world, framebuffer: 0);
+    });
 
     public void Present(World world)
     {

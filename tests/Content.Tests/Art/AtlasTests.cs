@@ -4,8 +4,24 @@ namespace Brevant.Content.Tests;
 
 public class AtlasTests
 {
-    [Fact]
-    public void Sprites_get_places_of_their_own_and_are_painted_there_before_and_after_the_sheet_is_first_shown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sprites_get_places_of_their_own_and_are_painted_there_before_and_after_the_sheet_is_first_shown(
+        bool paintsAhead)
+    {
+        Paint.PaintsAhead = paintsAhead;
+        try
+        {
+            AssertSpritesPainted();
+        }
+        finally
+        {
+            Paint.PaintsAhead = false;
+        }
+    }
+
+    private static void AssertSpritesPainted()
     {
         List<(Sprite Sprite, byte Shade)> added = [];
         for (var i = 1; i <= 100; i++)

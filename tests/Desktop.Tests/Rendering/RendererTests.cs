@@ -120,6 +120,25 @@ public sealed class RendererTests : IDisposable
         AssertNear(new(0.5f, 0.5f, 0), Seen(Vector3.Zero));
     }
 
+    [Theory]
+    [InlineData(256, 256, 8)]
+    [InlineData(1024, 64, 16)]
+    [InlineData(96, 1000, 8)]
+    [InlineData(300, 300, 60)]
+    public void A_picture_drawn_far_smaller_than_it_is_shows_the_mean_of_its_pixels(int width, int height, int pixelsAcross)
+    {
+        // Squares of 4 by 4 in red and green: without mipmaps, a pixel on the screen would land on one colour or the other.
+        var checks = new Texture(width, height, () => [.. Enumerable.Range(0, width * height).SelectMany(i =>
+            (i % width / 4 + i / width / 4) % 2 == 0 ? new byte[] { 255, 0, 0, 255 } : [0, 255, 0, 255])]);
+        Graphics.QuadSources.Add(new OneQuad(new(checks), reach: pixelsAcross / 2f)
+        {
+            Layer = static layers => layers.OnScreen,
+            Center = new(Graphics.ScreenSize / 2, 0),
+        });
+
+        AssertNear(new(0.5f, 0.5f, 0), Seen(Vector3.Zero), tolerance: 0.12f);
+    }
+
     [Fact]
     public void A_base_map_slides_by_its_offset_and_repeats()
     {
@@ -192,12 +211,12 @@ public sealed class RendererTests : IDisposable
         return _studio.Photograph(_test.World).At(_camera.ToScreen(point).AsVector2());
     }
 
-    private sealed class OneQuad(Sprite sprite) : IQuadSource
+    private sealed class OneQuad(Sprite sprite, float reach = 3) : IQuadSource
     {
         public required Func<QuadLayers, QuadList> Layer { get; set; }
         public Vector3 Center { get; set; }
 
         public void AddQuads(QuadLayers layers, Camera? camera) =>
-            Layer(layers).Add(sprite, Center, Vector3.Right * 3, Vector3.Up * 3, Color.White);
+            Layer(layers).Add(sprite, Center, Vector3.Right * reach, Vector3.Up * reach, Color.White);
     }
 }

@@ -25,6 +25,14 @@ internal static class Pictures
             return green.Count > width * height * leastShare ? green.Aggregate(Vector2.Add) / green.Count : null;
         }
 
+        /// <summary>The share of the pixels between two heights (shares of the picture) that are of a colour.</summary>
+        public float Share(Func<Color, bool> isOfTheColour, float bottom, float top)
+        {
+            var (width, rows) = (picture.Width, (int)(picture.Height * top) - (int)(picture.Height * bottom));
+            return Enumerable.Range(width * (int)(picture.Height * bottom), width * rows)
+                .Count(i => isOfTheColour(picture.At(new(i % width, i / width)))) / (float)(width * rows);
+        }
+
         public int CountColors() => MemoryMarshal.Cast<byte, int>(picture.Pixels).ToArray().Distinct().Count();
     }
 

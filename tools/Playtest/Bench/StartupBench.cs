@@ -3,7 +3,11 @@ using Brevant.Desktop;
 
 namespace Brevant.Playtest;
 
-/// <summary>Starts the real program on a fresh save, and waits until the first map stands behind the home screen.</summary>
+/// <summary>
+/// Starts the real program on a fresh save, and waits until the first map stands behind the home screen. Each launch is
+/// paired with one of the bare window, which opens the same window and context and presents one cleared frame, so that the
+/// figure that matters, how many bare starts the game's start is worth, holds on a busy machine too.
+/// </summary>
 internal static class StartupBench
 {
     private const int Launches = 5;
@@ -12,45 +16,62 @@ internal static class StartupBench
 
     public static void Run()
     {
-        // The first launch fills the disk's cache and the driver's cache of shaders.
-        Launch();
-        Figure.Print("startup_ms", Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ElementAt(Launches / 2));
+        // The first launches fill the disk's cache and the driver's cache of shaders.
+        LaunchGame();
+        LaunchBareWindow();
+        var (game, bare) = (new List<double>(), new List<double>());
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            game.Add(LaunchGame());
+            bare.Add(LaunchBareWindow());
+        }
+        Figure.Print("startup_ms", Median(game));
+        Figure.Print("bare_window_ms", Median(bare));
+        Figure.Print("startup_vs_bare", Median(game) / Median(bare));
     }
 
-    private static double Launch()
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+    private static double LaunchGame() => Launch(data =>
+        ([typeof(Studio).Assembly.Location, "--data-dir", data], Path.Combine(data, "log.txt"), Desktop.Program.MapLoadedLine));
+
+    private static double LaunchBareWindow() => Launch(data =>
+    {
+        var signal = Path.Combine(data, "shown.txt");
+        return ([typeof(BareWindow.Program).Assembly.Location, signal], signal, BareWindow.Program.ShownLine);
+    });
+
+    /// <param name="plan">Given a fresh folder: the program's arguments, and the file and the line that say it is ready.</param>
+    private static double Launch(Func<string, (string[] Arguments, string File, string Line)> plan)
     {
         var data = Directory.CreateTempSubdirectory("scrap-hopper-");
-        var log = Path.Combine(data.FullName, "log.txt");
+        var (arguments, file, line) = plan(data.FullName);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Studio).Assembly.Location, "--data-dir", data.FullName])
-            {
-                RedirectStandardError = true,
-            })!;
+        using var program = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         try
         {
-            for (; !HasLoadedMap(log); Thread.Sleep(5))
+            for (; !Says(file, line); Thread.Sleep(5))
             {
-                if (game.HasExited)
-                    throw new InvalidOperationException($"The game did not start: {game.StandardError.ReadToEnd()}");
+                if (program.HasExited)
+                    throw new InvalidOperationException($"{arguments[0]} did not start: {program.StandardError.ReadToEnd()}");
                 if (watch.Elapsed > Patience)
-                    throw new TimeoutException("The game never loaded a map.");
+                    throw new TimeoutException($"{arguments[0]} never wrote \"{line}\".");
             }
             return watch.Elapsed.TotalMilliseconds;
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            program.Kill();
+            program.WaitForExit();
             data.Delete(recursive: true);
         }
     }
 
-    private static bool HasLoadedMap(string log)
+    private static bool Says(string file, string line)
     {
-        if (!File.Exists(log))
+        if (!File.Exists(file))
             return false;
-        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(Desktop.Program.MapLoadedLine);
+        using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(line);
     }
 }
