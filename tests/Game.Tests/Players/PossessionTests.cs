@@ -75,6 +75,22 @@ public sealed class PossessionTests : IDisposable
         Assert.Equal((hero, true, true), (_game.Robot, wreck.Exists(), _game.Game.IsPlaying));
     }
 
+    [Fact]
+    public void A_host_that_rolls_off_the_edge_gives_the_small_robot_back_on_firm_ground_and_the_level_goes_on()
+    {
+        var sphere = _game.Possess(Enemies.Roller);
+
+        _game.Hands.Hold(Key.D);
+        _game.RunUntil(() => !sphere.isAlive, withinSeconds: 10);
+        _game.Hands.LetGo(Key.D);
+        _game.RunUntil(() => _game.Robot != sphere);
+        _game.Run(2);
+
+        Assert.True(sphere.Position.Y < -5, $"The sphere died at {sphere.Position}, not in the pit.");
+        Assert.Equal((Game.States.Playing, true), (_game.Game.state, _game.Robot.isAlive));
+        AssertNear(TestMaps.RespawnPoint, _game.Robot.Position, within: 0.1f);
+    }
+
     [Theory]
     [InlineData("possession")]
     [InlineData("return")]
