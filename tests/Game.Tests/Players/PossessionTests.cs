@@ -175,6 +175,23 @@ public sealed class PossessionTests : IDisposable
     }
 
     [Fact]
+    public void A_ram_throws_the_sphere_back()
+    {
+        var sphere = _game.Possess(Enemies.Roller);
+        sphere.AutoShootAtTarget = false;
+        var victim = _game.SpawnDummy(Enemies.MissileWalker, x: 3).Tough();
+        Vector3? atImpact = null;
+        victim.onDamageTaken.Listen(victim, _ => atImpact ??= sphere.Position);
+
+        _game.Hands.Hold(Key.D);
+        _game.RunUntil(() => atImpact is not null, withinSeconds: 1);
+        _game.Hands.LetGo(Key.D);
+        _game.Run(0.4f);
+
+        Assert.True(sphere.Position.X < atImpact!.Value.X - 0.5f, $"The sphere rammed at {atImpact} and lies at {sphere.Position}.");
+    }
+
+    [Fact]
     public void A_sphere_that_rides_the_elevator_neither_rolls_nor_takes_a_wreck()
     {
         var sphere = _game.Possess(Enemies.Roller);
