@@ -89,6 +89,7 @@ public sealed class PossessionTests : IDisposable
         Assert.True(sphere.Position.Y < -5, $"The sphere died at {sphere.Position}, not in the pit.");
         Assert.Equal((Game.States.Playing, true), (_game.Game.state, _game.Robot.isAlive));
         AssertNear(TestMaps.RespawnPoint, _game.Robot.Position, within: 0.1f);
+        Assert.Same(_game.Robot.Object, BVBehaviour.CAM.mainPlayerCam.Follow);
     }
 
     [Theory]
