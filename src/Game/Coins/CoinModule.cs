@@ -1,6 +1,9 @@
 namespace Brevant;
 
-/// <summary>The wallet. What is earned during play stays in memory until the return home, a pause or the quit.</summary>
+/// <summary>
+/// The wallet. What is earned during play stays in memory until the level ends, a pause or the quit. It is written the
+/// moment a level is won or lost, with the level, so that a crash on the result screen loses neither.
+/// </summary>
 public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
 {
     public const string COINS = "COINS";
@@ -53,7 +56,7 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
         total = previous = _getCoinsData();
         GAME.onStateChange.Listen(this, static state =>
         {
-            if (state == Game.States.Home)
+            if (state is Game.States.Home or Game.States.Win or Game.States.Lose)
                 Instance._save();
         });
     }

@@ -32,11 +32,7 @@ public sealed class Player : BVBehaviour
     public void RespawnBaseCharacter(SceneObject spawnT) => RespawnCharacter(pfLittleRobot, spawnT);
 
     /// <summary>The small robot springs out of the given one, which is gone.</summary>
-    public void EjectFrom(PlayerRobot host)
-    {
-        var robot = RespawnCharacter(pfLittleRobot, host.Object);
-        robot.Get<RigidBody>().Velocity += Vector3.Up * EjectionSpeed;
-    }
+    public void EjectFrom(PlayerRobot host) => EjectAt(host.Object);
 
     public void TryPossess() => Possess(GetPossessable());
 
@@ -133,7 +129,7 @@ public sealed class Player : BVBehaviour
         if (!GAME.IsPlaying || currentPlayerRobot is not { } fallen)
             return;
         if (fallen is PossessedPlayerRobot)
-            _pendingReturn = InvokeCallback(SecondsBeforeReturn, () => EjectFrom(fallen));
+            _pendingReturn = InvokeCallback(SecondsBeforeReturn, () => EjectAt(FirmSpot(fallen)));
         else if (canRevive)
             _pendingReturn = InvokeCallback(SecondsBeforeReturn, () => Revive(fallen));
         else
@@ -142,15 +138,28 @@ public sealed class Player : BVBehaviour
 
     private static void Lose() => GAME.Lose();
 
-    private void Revive(PlayerRobot fallen)
+    private void EjectAt(SceneObject spot)
+    {
+        var robot = RespawnCharacter(pfLittleRobot, spot);
+        robot.Get<RigidBody>().Velocity += Vector3.Up * EjectionSpeed;
+    }
+
+    /// <summary>
+    /// Where the fallen robot lies, if it lies on the ground; else the nearest respawn point, for a robot that fell off
+    /// the level would bring the small robot back inside the kill zone that it fell into.
+    /// </summary>
+    private SceneObject FirmSpot(PlayerRobot fallen)
     {
         // A kill zone just below the robot is no ground to stand on, so the ray leaves triggers out.
         var isOnGround = World.Physics.Raycast(fallen.Position, Vector3.Down, 1, out _, LayerMask.All, hitTriggers: false);
-        var place = isOnGround
+        return isOnGround
             ? fallen.Object
             : BVTool.GetClosestTransform(GAME.map.respawnPoints, fallen.Position) ?? GAME.map.spawnPoint;
+    }
 
-        var robot = RespawnCharacter(pfLittleRobot, place);
+    private void Revive(PlayerRobot fallen)
+    {
+        var robot = RespawnCharacter(pfLittleRobot, FirmSpot(fallen));
         canRevive = false;
         robot.SetInvincible(1, overrideCurrent: false);
         robot.InvokeCallback(0, () =>

@@ -12,8 +12,12 @@ public class WalletTests
         using var game = TestGame.OnFlatGround();
         int Saved() => game.World.Preferences.GetInt(CoinModule.COINS, 0);
         var wallet = CoinModule.Instance;
+        void WinAndCollectOneMore()
+        {
+            game.Game.Win();
+            CoinModule.AddCoins(1);
+        }
         CoinModule.AddCoins(30);
-        game.Game.Win();
         Assert.Equal((30, 30, 0), (CoinModule.Total(), CoinModule.Current(), Saved()));
 
         Action reach = savePoint switch
@@ -21,11 +25,27 @@ public class WalletTests
             "home" => game.ReturnHome,
             "pause" => () => game.World.SetPaused(true),
             "quit" => game.World.Quit,
-            _ => () => CoinModule.AddCoins(1),
+            _ => WinAndCollectOneMore,
         };
         reach();
 
-        Assert.Equal(savePoint == "late coin" ? (31, 30) : (30, 0), (Saved(), wallet.current));
+        Assert.Equal((savePoint == "late coin" ? 31 : 30, 0), (Saved(), wallet.current));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_crash_on_the_result_screen_keeps_the_levels_coins_with_its_result(bool wins, int level)
+    {
+        var game = TestGame.OnFlatGround();
+        CoinModule.AddCoins(30);
+        game.Game.state = wins ? Game.States.Win : Game.States.Lose;
+        game.Run(1.1f);
+        game.Dispose();
+
+        using var restarted = new TestGame(game.Storage, maps: [TestMaps.Flat()]);
+
+        Assert.Equal((30, level), (CoinModule.Total(), restarted.Data.GetLevel()));
     }
 
     [Fact]

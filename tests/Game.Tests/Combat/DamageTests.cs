@@ -40,6 +40,42 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_dead_robot_holds_its_fire_collapses_and_is_no_longer_a_target()
+    {
+        var (host, shots) = (_game.Possess(Enemies.MissileWalker), 0);
+        var watcher = _game.SpawnDummy(Enemies.Gunner, x: 6, z: 4).Tough();
+        ((ShootWeapon)host.weaponController.CurrentWeapon!).OnShoot.Listen(host, () => shots++);
+        _game.RunUntil(() => shots > 0);
+        Assert.Same(host.Object, watcher.targetDetector.currentTarget);
+
+        host.Kill();
+        var shotsAtDeath = shots;
+        _game.Run(0.9f);
+
+        Assert.Equal((shotsAtDeath, "Die", null), (shots, host.animator.CurrentStateName, watcher.targetDetector.currentTarget));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_hit_blinks_the_robot_red_and_makes_it_flinch_unless_it_has_the_strength_of_the_saber(
+        bool superForce, bool flinches)
+    {
+        // Behind the player's robot, out of its sight.
+        var (victim, twin) = (_game.SpawnDummy(Enemies.Gunner, x: -3, z: -25).robot, _game.SpawnDummy(Enemies.Gunner, x: 3, z: -25).robot);
+        victim.SuperForce = superForce;
+
+        victim.TakeDamage(1, false, WeaponType.Shoot, null, false);
+        _game.Run(0.06f);
+
+        Assert.Contains(victim.Object.FindAllInChildren<MeshRenderer>(), part => part.MaterialAt(0) is
+        {
+            IsEmissive: true, EmissionColor: { R: var red, G: var green, B: var blue },
+        } && red > 2 * (green + blue));
+        Assert.Equal(flinches, BodyOf(victim).LocalRotation.AngleTo(BodyOf(twin).LocalRotation) > 5);
+    }
+
+    [Fact]
     public void A_barrel_sets_off_its_neighbour_and_hurts_a_robot_in_reach_of_both_once()
     {
         var map = _game.Game.map.Object;
@@ -73,5 +109,11 @@ public sealed class DamageTests : IDisposable
         _game.Run(1);
 
         Assert.Equal((2, 0), (_game.Robot.baseHps - _game.Robot.hps, bystander.baseHps - bystander.hps));
+    }
+
+    private static SceneObject BodyOf(Robot robot)
+    {
+        static IEnumerable<SceneObject> Below(SceneObject part) => part.Children.SelectMany(child => Below(child).Prepend(child));
+        return Below(robot.Object).First(part => part.Name == "Body");
     }
 }

@@ -23,6 +23,24 @@ public class EnemyTests
     }
 
     [Theory]
+    [InlineData(0, typeof(AttackState))]
+    [InlineData(0.01f, typeof(ChasingState))]
+    public void A_target_at_the_very_edge_of_the_range_is_attacked(float beyond, Type state)
+    {
+        Enemy enemy = null!;
+        using var game = new TestGame(
+            maps: [TestMaps.Flat(furnish: map => enemy = map.AddEnemy(Enemies.Gunner, 0, RobotTuning.Gunner.Range + beyond))]);
+        game.Robot.targetDetector.IsEnabled = false;
+        enemy.aiRobot.navMeshAgent.Speed = 0;
+
+        game.Play();
+        game.Run(0.5f);
+
+        Assert.Equal(RobotTuning.Gunner.Range + beyond, Vector3.Distance(enemy.Position, game.Robot.Position), 1e-4);
+        Assert.IsType(state, enemy.aiRobot.stateMachine?.currentState);
+    }
+
+    [Theory]
     [InlineData(Layers.Default, false)]
     [InlineData(Layers.Pickup, true)]
     public void A_wall_hides_a_target_and_a_turret_with_none_holds_its_fire(int wallLayer, bool isSeen)

@@ -108,6 +108,26 @@ public class LevelFlowTests
     }
 
     [Theory]
+    [InlineData(Game.States.Home)]
+    [InlineData(Game.States.Win)]
+    [InlineData(Game.States.Lose)]
+    public void A_win_or_a_loss_counts_only_during_play(Game.States before)
+    {
+        using var game = new TestGame(maps: [TestMaps.Flat()]);
+        if (before != Game.States.Home)
+        {
+            game.Play();
+            game.Game.state = before;
+        }
+        var level = game.Data.GetLevel();
+
+        game.Game.Win();
+        game.Game.Lose();
+
+        Assert.Equal((before, level), (game.Game.state, game.Data.GetLevel()));
+    }
+
+    [Theory]
     [InlineData("ABC", 1, "A")]
     [InlineData("ABC", 3, "C")]
     [InlineData("ABC", 4, "AB")]

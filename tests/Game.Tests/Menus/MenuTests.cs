@@ -18,6 +18,20 @@ public class MenuTests
         Assert.True(game.Hands.CanReach(game.Home.bPlay));
     }
 
+    [Fact]
+    public void The_gear_opens_the_settings_over_the_home_screen_until_they_are_closed()
+    {
+        using var game = MenuStage.AtHome();
+        var settings = BVBehaviour.BVMANAGER.settingManager.settingsWindow;
+
+        game.TapButton("Settings");
+        Assert.Equal((true, false), (game.Hands.CanReach(settings.bClose), game.Hands.CanReach(game.Home.bPlay)));
+
+        game.Hands.Tap(settings.bClose);
+        game.Run(0.4f);
+        Assert.Equal((false, true), (game.Hands.CanReach(settings.bClose), game.Hands.CanReach(game.Home.bPlay)));
+    }
+
     [Theory]
     [InlineData(true, "Level 2")]
     [InlineData(false, "Level 1")]

@@ -75,6 +75,23 @@ public sealed class PossessionTests : IDisposable
         Assert.Equal((hero, true, true), (_game.Robot, wreck.Exists(), _game.Game.IsPlaying));
     }
 
+    [Fact]
+    public void A_host_that_rolls_off_the_edge_gives_the_small_robot_back_on_firm_ground_and_the_level_goes_on()
+    {
+        var sphere = _game.Possess(Enemies.Roller);
+
+        _game.Hands.Hold(Key.D);
+        _game.RunUntil(() => !sphere.isAlive, withinSeconds: 10);
+        _game.Hands.LetGo(Key.D);
+        _game.RunUntil(() => _game.Robot != sphere);
+        _game.Run(2);
+
+        Assert.True(sphere.Position.Y < -5, $"The sphere died at {sphere.Position}, not in the pit.");
+        Assert.Equal((Game.States.Playing, true), (_game.Game.state, _game.Robot.isAlive));
+        AssertNear(TestMaps.RespawnPoint, _game.Robot.Position, within: 0.1f);
+        Assert.Same(_game.Robot.Object, BVBehaviour.CAM.mainPlayerCam.Follow);
+    }
+
     [Theory]
     [InlineData("possession")]
     [InlineData("return")]
@@ -156,6 +173,23 @@ public sealed class PossessionTests : IDisposable
         _game.Hands.Hold(Key.D, seconds: creeps ? 1 : 0.2f);
 
         Assert.Equal(hurts ? RobotTuning.Ram.Damage : 0, victim.baseHps - victim.hps);
+    }
+
+    [Fact]
+    public void A_ram_throws_the_sphere_back()
+    {
+        var sphere = _game.Possess(Enemies.Roller);
+        sphere.AutoShootAtTarget = false;
+        var victim = _game.SpawnDummy(Enemies.MissileWalker, x: 3).Tough();
+        Vector3? atImpact = null;
+        victim.onDamageTaken.Listen(victim, _ => atImpact ??= sphere.Position);
+
+        _game.Hands.Hold(Key.D);
+        _game.RunUntil(() => atImpact is not null, withinSeconds: 1);
+        _game.Hands.LetGo(Key.D);
+        _game.Run(0.4f);
+
+        Assert.True(sphere.Position.X < atImpact!.Value.X - 0.5f, $"The sphere rammed at {atImpact} and lies at {sphere.Position}.");
     }
 
     [Fact]
