@@ -1,8 +1,9 @@
 namespace Brevant;
 
 /// <summary>
-/// The wallet. What is earned during play stays in memory until the level ends, a pause or the quit. It is written the
-/// moment a level is won or lost, with the level, so that a crash on the result screen loses neither.
+/// The wallet. Every coin counted is handed to the store at once, during play too, so that a crash loses none that the
+/// player saw counted; the store writes within a second. The end of a level, a pause and the quit are still save points,
+/// where the level's tally starts again from 0.
 /// </summary>
 public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
 {
@@ -15,7 +16,7 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
     /// <summary>Never negative.</summary>
     public int total { get; private set; }
 
-    /// <summary>The net change during play since the last save.</summary>
+    /// <summary>The net change during play since the last save point.</summary>
     public int current { get; private set; }
 
     /// <summary>The count before the latest change, which the counters animate from.</summary>
@@ -81,8 +82,7 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
         total = int.CreateSaturating(Math.Max(0L, (long)total + toAdd));
         if (GAME.IsPlaying)
             current += toAdd;
-        else
-            _setCoinsData(total);
+        _setCoinsData(total);
         onUpdate.Raise();
     }
 

@@ -7,7 +7,7 @@ public class WalletTests
     [InlineData("pause")]
     [InlineData("quit")]
     [InlineData("late coin")]
-    public void A_levels_coins_stay_in_memory_until_a_save_point(string savePoint)
+    public void A_levels_tally_is_kept_as_it_grows_and_starts_again_at_a_save_point(string savePoint)
     {
         using var game = TestGame.OnFlatGround();
         int Saved() => game.World.Preferences.GetInt(CoinModule.COINS, 0);
@@ -18,7 +18,7 @@ public class WalletTests
             CoinModule.AddCoins(1);
         }
         CoinModule.AddCoins(30);
-        Assert.Equal((30, 30, 0), (CoinModule.Total(), CoinModule.Current(), Saved()));
+        Assert.Equal((30, 30, 30), (CoinModule.Total(), CoinModule.Current(), Saved()));
 
         Action reach = savePoint switch
         {
@@ -30,6 +30,19 @@ public class WalletTests
         reach();
 
         Assert.Equal((savePoint == "late coin" ? 31 : 30, 0), (Saved(), wallet.current));
+    }
+
+    [Fact]
+    public void A_crash_during_play_keeps_the_coins_counted_a_second_before()
+    {
+        var game = TestGame.OnFlatGround();
+        CoinModule.AddCoins(12);
+        game.Run(1.1f);
+        game.Dispose();
+
+        using var restarted = new TestGame(game.Storage, maps: [TestMaps.Flat()]);
+
+        Assert.Equal(12, CoinModule.Total());
     }
 
     [Theory]
