@@ -32,6 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl => _window.Gl;
 
+    /// <summary>What the next frames draw of the world's quality.</summary>
+    public Detail Detail { get; set; } = Detail.Full;
+
     /// <summary>Of the frame presented last.</summary>
     public RenderStats Stats => _renderer.Stats;
 
@@ -82,7 +85,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present(World world)
     {
-        _renderer.Draw(world, framebuffer: 0);
+        _renderer.Draw(world, framebuffer: 0, Detail);
         SDL_GL_SwapWindow(_window.Handle);
     }
 
