@@ -85,7 +85,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present(World world)
     {
+        MakeCurrent();
         _renderer.Draw(world, framebuffer: 0, Detail);
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    /// <summary>Where a process has more than one window, sends what is drawn from here on to this one.</summary>
+    public void MakeCurrent() => _window.MakeCurrent();
+
+    /// <summary>Shows what <paramref name="draw"/> draws into the window's framebuffer, 0.</summary>
+    public void Present(Action<GL> draw)
+    {
+        MakeCurrent();
+        draw(Gl);
         SDL_GL_SwapWindow(_window.Handle);
     }
 
