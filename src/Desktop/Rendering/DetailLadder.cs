@@ -1,8 +1,8 @@
 namespace Brevant.Desktop;
 
 /// <summary>
-/// Follows how long frames take. When they run late, it gives up the dearest detail first: the smoothing of edges, then soft
-/// shadows, then the resolution of the 3D image, a step at a time and never below half the window's width. Once frames are
+/// Follows how long frames take. When they run late, it gives up the dearest detail first: the smoothing of edges, then the
+/// resolution of the 3D image, a step at a time and never below half the window's width, then soft shadows. Once frames are
 /// quick again it gives the detail back. A step back up that makes them late again is tried anew only after a wait that
 /// doubles each time, so that the picture does not pump between two steps.
 /// </summary>
@@ -24,12 +24,13 @@ public sealed class DetailLadder
 
     private const float FirstRetrySeconds = 1, LongestRetrySeconds = 16;
 
+    /// <summary>Soft shadows go last: at half the width they cost a quarter, and their edges hide the coarser pixels.</summary>
     private static readonly Detail[] Rungs =
     [
         Detail.Full,
-        Detail.Full with { SmoothsEdges = false },
         .. new[] { 1, 0.9f, 0.8f, 0.7f, 0.6f, SmallestScale }.Select(static scale =>
-            new Detail(SmoothsEdges: false, SoftShadows: false, scale)),
+            new Detail(SmoothsEdges: false, SoftShadows: true, scale)),
+        new(SmoothsEdges: false, SoftShadows: false, SmallestScale),
     ];
 
     private int _rung;

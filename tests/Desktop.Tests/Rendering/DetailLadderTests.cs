@@ -7,17 +7,18 @@ public sealed class DetailLadderTests
     private readonly DetailLadder _ladder = new();
 
     [Fact]
-    public void Late_frames_give_up_smoothing_then_soft_shadows_then_resolution_but_never_below_half()
+    public void Late_frames_give_up_smoothing_then_resolution_but_never_below_half_then_soft_shadows()
     {
         var seen = Play(seconds: 60, static _ => 3 * Period).Distinct().ToList();
 
         Assert.Equal(Detail.Full, seen[0]);
         Assert.Equal(Detail.Full with { SmoothsEdges = false }, seen[1]);
-        Assert.Equal(new Detail(SmoothsEdges: false, SoftShadows: false, Scale: 1), seen[2]);
-        Assert.All(seen.Skip(2), static detail => Assert.False(detail.SmoothsEdges || detail.SoftShadows));
-        var scales = seen.Skip(2).Select(static detail => detail.Scale).ToList();
+        Assert.All(seen.Skip(1), static detail => Assert.False(detail.SmoothsEdges));
+        var scales = seen.Skip(1).Select(static detail => detail.Scale).ToList();
         Assert.Equal(scales.OrderDescending(), scales);
-        Assert.Equal(DetailLadder.SmallestScale, scales[^1]);
+        Assert.True(scales.Distinct().Count() >= 4);
+        Assert.Equal(new Detail(SmoothsEdges: false, SoftShadows: false, DetailLadder.SmallestScale), seen[^1]);
+        Assert.All(seen.SkipLast(1), static detail => Assert.True(detail.SoftShadows));
     }
 
     [Theory]
