@@ -16,8 +16,13 @@ public sealed class DetailLadder
     /// <summary>Quicker than this share, a frame leaves room for the next step up.</summary>
     private const float QuickShare = 0.75f;
 
-    /// <summary>How much frame time each verdict weighs, so that one odd frame moves nothing.</summary>
+    /// <summary>How much frame time each verdict weighs. It goes by the middle frame, so that one odd frame moves nothing.</summary>
     private const float VerdictSeconds = 0.3f;
+
+    private const int MostFramesPerVerdict = 64;
+
+    /// <summary>A display quicker than this gets its frames only as far as full detail allows.</summary>
+    private const float ShortestPeriod = 1 / 60f;
 
     /// <summary>A frame longer than this was a load or a collection, which drawing less would not have shortened.</summary>
     private const float HitchSeconds = 0.25f;
@@ -33,8 +38,9 @@ public sealed class DetailLadder
         new(SmoothsEdges: false, SoftShadows: false, SmallestScale),
     ];
 
+    private readonly float[] _frameSeconds = new float[MostFramesPerVerdict];
     private int _rung;
-    private float _busySeconds, _verdictSeconds;
+    private float _verdictSeconds;
     private int _frames;
     private float _sinceFall = LongestRetrySeconds;
     private float _retryWait = FirstRetrySeconds;
@@ -48,19 +54,21 @@ public sealed class DetailLadder
     {
         if (busySeconds > HitchSeconds)
             return;
-        _busySeconds += busySeconds;
-        _frames++;
+        periodSeconds = MathF.Max(periodSeconds, ShortestPeriod);
+        _frameSeconds[_frames++] = busySeconds;
         var lapse = MathF.Max(busySeconds, periodSeconds);
         _verdictSeconds += lapse;
         _sinceFall += lapse;
-        if (_verdictSeconds < VerdictSeconds)
+        if (_verdictSeconds < VerdictSeconds && _frames < MostFramesPerVerdict)
             return;
 
-        var mean = _busySeconds / _frames;
-        (_busySeconds, _verdictSeconds, _frames) = (0, 0, 0);
-        if (mean > periodSeconds * SlowShare)
+        var frames = _frameSeconds.AsSpan(0, _frames);
+        frames.Sort();
+        var middle = frames[frames.Length / 2];
+        (_verdictSeconds, _frames) = (0, 0);
+        if (middle > periodSeconds * SlowShare)
             Fall();
-        else if (mean < periodSeconds * QuickShare)
+        else if (middle < periodSeconds * QuickShare)
             Climb();
         else if (_hasJustClimbed)
             (_hasJustClimbed, _retryWait) = (false, FirstRetrySeconds);

@@ -40,10 +40,15 @@ public sealed class DetailLadderTests
             Assert.All(seen, detail => Assert.Equal(fallen, detail));
     }
 
-    [Fact]
-    public void A_machine_that_keeps_up_at_full_detail_never_loses_any()
+    [Theory]
+    [InlineData(60, 1 / 60f, 0)]
+    [InlineData(60, 1 / 60f, 10)]
+    [InlineData(144, 1 / 70f, 0)]
+    public void A_machine_that_keeps_up_at_full_detail_never_loses_any(float refreshRate, float frameSeconds, int missEvery)
     {
-        var seen = Play(seconds: 60, static _ => Period);
+        var frame = 0;
+        var seen = Play(seconds: 60, _ => ++frame % Math.Max(missEvery, 1) == 0 && missEvery > 0 ? 2 * frameSeconds : frameSeconds,
+            period: 1 / refreshRate);
 
         Assert.All(seen, static detail => Assert.Equal(Detail.Full, detail));
     }
@@ -71,13 +76,15 @@ public sealed class DetailLadderTests
         Assert.All(seen.Skip(1), static detail => Assert.Equal(1, detail.Scale));
     }
 
-    private List<Detail> Play(float seconds, Func<Detail, float> cost)
+    private List<Detail> Play(float seconds, Func<Detail, float> cost, float period = Period)
     {
         List<Detail> seen = [];
-        for (var time = 0f; time < seconds; time += MathF.Max(cost(_ladder.Detail), Period))
+        for (var time = 0f; time < seconds;)
         {
             seen.Add(_ladder.Detail);
-            _ladder.Record(cost(_ladder.Detail), Period);
+            var busy = cost(_ladder.Detail);
+            _ladder.Record(busy, period);
+            time += MathF.Max(busy, period);
         }
         return seen;
     }
