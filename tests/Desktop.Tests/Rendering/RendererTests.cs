@@ -200,9 +200,12 @@ public sealed class RendererTests : IDisposable
         AssertNear(Color.Red, Seen(Vector3.Zero));
     }
 
-    [Fact]
-    public void Drawing_makes_no_garbage()
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.5f)]
+    public void Drawing_makes_no_garbage(bool smoothsEdges, float scale)
     {
+        _studio.Detail = new(smoothsEdges, SoftShadows: true, scale);
         foreach (var blend in Enum.GetValues<BlendMode>())
             Put(Flat(Color.Red, blend), Vector3.Zero).AddHalo(Color.White, size: 3);
         _studio.Draw(_test.World);
