@@ -23,11 +23,14 @@ public sealed class Studio : IDisposable
     /// <summary>Of the frame drawn last.</summary>
     public RenderStats Stats => _renderer.Stats;
 
+    /// <summary>What a picture draws of the world's quality: all of it, unless this says less.</summary>
+    public Detail Detail { get; set; } = Detail.Full;
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(World world)
     {
         _film.Bind((int)world.Graphics.ScreenSize.X, (int)world.Graphics.ScreenSize.Y);
-        _renderer.Draw(world, _film.Framebuffer);
+        _renderer.Draw(world, _film.Framebuffer, Detail);
         _window.Gl.Finish();
     }
 

@@ -2,7 +2,7 @@ namespace Brevant.Desktop;
 
 /// <param name="ShadowMapSize">0 for no shadow map: round spots stand in for the shadows.</param>
 /// <param name="Lighting">The variant of the mesh shader for what is lit.</param>
-internal sealed record QualityProfile(bool SmoothsEdges, int ShadowMapSize, ShaderFeatures Lighting)
+internal readonly record struct QualityProfile(bool SmoothsEdges, int ShadowMapSize, ShaderFeatures Lighting)
 {
     private static readonly QualityProfile Low = new(SmoothsEdges: false, 0, ShaderFeatures.None);
     private static readonly QualityProfile Medium = new(SmoothsEdges: false, 1024, ShaderFeatures.Shadows);
@@ -17,5 +17,12 @@ internal sealed record QualityProfile(bool SmoothsEdges, int ShadowMapSize, Shad
         QualityLevel.Low => Low,
         QualityLevel.Medium => Medium,
         _ => High,
+    };
+
+    /// <summary>This quality, less what the detail gives up. It never adds what the quality lacks.</summary>
+    public QualityProfile Within(Detail detail) => this with
+    {
+        SmoothsEdges = SmoothsEdges && detail.SmoothsEdges,
+        Lighting = detail.SoftShadows ? Lighting : Lighting & ~ShaderFeatures.SoftShadows,
     };
 }

@@ -22,11 +22,16 @@ internal sealed class RenderTarget(GL gl, uint samples)
         Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
-    /// <summary>Averages the samples into another framebuffer of the same size, and leaves that one bound.</summary>
-    public void ResolveInto(uint framebuffer)
+    /// <summary>
+    /// Averages the samples into another framebuffer, stretched smoothly to its size, and leaves that one bound. Samples can
+    /// only be averaged into a framebuffer of their own size.
+    /// </summary>
+    public void CopyInto(uint framebuffer, int width, int height)
     {
+        var filter = width == Width && height == Height ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 

@@ -11,16 +11,18 @@ internal sealed class Renderer(GL gl)
     private readonly Painter _painter = new(gl);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly RenderTarget _smoothTarget = new(gl, samples: 4);
+    private readonly RenderTarget _shrunkTarget = new(gl, samples: 0);
     private readonly uint _uniforms = gl.GenBuffer();
 
     public RenderStats Stats { get; private set; }
 
     /// <param name="framebuffer">Of the screen's size and with a depth buffer; 0 is the window's.</param>
-    public void Draw(World world, uint framebuffer)
+    /// <param name="detail">What the frame can afford of the world's quality.</param>
+    public void Draw(World world, uint framebuffer, Detail detail)
     {
         var graphics = world.Graphics;
         var air = graphics.Atmosphere ?? DefaultAir;
-        var quality = QualityProfile.Of(graphics.Quality);
+        var quality = QualityProfile.Of(graphics.Quality).Within(detail);
         var quads = graphics.CollectQuads();
         var (width, height) = ((int)graphics.ScreenSize.X, (int)graphics.ScreenSize.Y);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -29,17 +31,29 @@ internal sealed class Renderer(GL gl)
         if (graphics.Camera is { } camera)
         {
             var view = new View(camera);
+            var sceneSize = SceneSize(graphics.ScreenSize, detail.Scale);
+            var isShrunk = sceneSize != graphics.ScreenSize;
             _list.Collect(graphics.Renderers, view, air, quality);
-            Share(new FrameUniforms(view, air, _list.Shadows, graphics.ScreenSize));
+            Share(new FrameUniforms(view, air, _list.Shadows, sceneSize));
             if (quality.ShadowMapSize > 0)
                 DrawShadowMap(quality.ShadowMapSize);
 
-            Bind(framebuffer, width, height);
+            var (sceneWidth, sceneHeight) = ((int)sceneSize.X, (int)sceneSize.Y);
+            Bind(framebuffer, sceneWidth, sceneHeight);
+            if (isShrunk)
+                _shrunkTarget.Bind(sceneWidth, sceneHeight);
             if (quality.SmoothsEdges)
-                _smoothTarget.Bind(width, height);
+                _smoothTarget.Bind(sceneWidth, sceneHeight);
             DrawScene(quads.InWorld);
             if (quality.SmoothsEdges)
-                _smoothTarget.ResolveInto(framebuffer);
+                _smoothTarget.CopyInto(isShrunk ? _shrunkTarget.Framebuffer : framebuffer, sceneWidth, sceneHeight);
+            if (isShrunk)
+            {
+                // The menus and the text over the world are drawn at the window's own size, so that they stay sharp.
+                _shrunkTarget.CopyInto(framebuffer, width, height);
+                gl.Viewport(0, 0, (uint)width, (uint)height);
+                Share(new FrameUniforms(view, air, _list.Shadows, graphics.ScreenSize));
+            }
             _painter.DrawQuads(quads.OverWorld);
         }
         else
@@ -53,6 +67,10 @@ internal sealed class Renderer(GL gl)
         gl.Disable(EnableCap.Blend);
         Stats = _painter.EndFrame();
     }
+
+    /// <summary>Whole pixels, and never fewer than half the screen's width.</summary>
+    public static Vector2 SceneSize(Vector2 screenSize, float scale) =>
+        Vector2.Max(Vector2.Round(screenSize * MathF.Max(scale, DetailLadder.SmallestScale)), Vector2.One);
 
     private void Share(in FrameUniforms frame)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world, QuitSignal
 
     private readonly InputRelay _input = new(window, world.Input);
     private readonly FramePacer _pacer = new();
+    private readonly DetailLadder _ladder = new();
 
     // The game plays until it is told that focus is lost: with no window manager, it may never be told that it has it.
     private bool _hasLostFocus;
@@ -31,9 +33,12 @@ internal sealed unsafe class GameLoop(GameWindow window, World world, QuitSignal
 
             if (!world.IsPaused)
             {
+                var started = Stopwatch.GetTimestamp();
                 world.RunFrame(_pacer.Lap());
                 window.TakesText = world.Input.WantsText;
                 window.Present(world);
+                _ladder.Record((float)Stopwatch.GetElapsedTime(started).TotalSeconds, 1 / window.RefreshRate);
+                window.Detail = _ladder.Detail;
                 _pacer.WaitForNextFrame(window.RefreshRate);
             }
             else if (_needsRedraw && !_isMinimised)

@@ -51,6 +51,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window.Handle);
     }
 
+    /// <summary>What the next frames draw of the world's quality.</summary>
+    public Detail Detail { get; set; } = Detail.Full;
+
     /// <summary>Of the frame presented last.</summary>
     public RenderStats Stats => _renderer.Stats;
 
@@ -96,12 +99,24 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         world.Graphics.ScreenSize = PixelSize;
         world.Ui.Layout();
-        _renderer.Draw(world, framebuffer: 0);
+        _renderer.Draw(world, framebuffer: 0, Detail);
     });
 
     public void Present(World world)
     {
-        _renderer.Draw(world, framebuffer: 0);
+        MakeCurrent();
+        _renderer.Draw(world, framebuffer: 0, Detail);
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    /// <summary>Where a process has more than one window, sends what is drawn from here on to this one.</summary>
+    public void MakeCurrent() => _window.MakeCurrent();
+
+    /// <summary>Shows what <paramref name="draw"/> draws into the window's framebuffer, 0.</summary>
+    public void Present(Action<GL> draw)
+    {
+        MakeCurrent();
+        draw(Gl);
         SDL_GL_SwapWindow(_window.Handle);
     }
 

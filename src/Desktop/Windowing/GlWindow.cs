@@ -35,6 +35,8 @@ internal sealed unsafe class GlWindow : IDisposable
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
 
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, _context);
+
     public void Dispose()
     {
         if (_context is not null)

@@ -46,15 +46,18 @@ public sealed class ManagerQualitySetting : BVBehaviour
             ChangeQualityButton?.Clicked.Listen(this, NextQuality);
     }
 
+    /// <summary>The tier that a device's memory earns.</summary>
+    public static Quality TierOf(DeviceInfo device) => ((device.MemoryMegabytes + device.GraphicsMemoryMegabytes) / 2) switch
+    {
+        > minHighValue => Quality.High,
+        > minMediumValue => Quality.Medium,
+        _ => Quality.Low,
+    };
+
     private void AutoDectionQuality()
     {
         var device = World.Platform.Device;
-        _currentQuality = ((device.MemoryMegabytes + device.GraphicsMemoryMegabytes) / 2) switch
-        {
-            > minHighValue => Quality.High,
-            > minMediumValue => Quality.Medium,
-            _ => Quality.Low,
-        };
+        _currentQuality = TierOf(device);
         goodShaderLvl |= device.ShaderLevel >= GoodShaderLevel;
     }
 

@@ -46,6 +46,37 @@ public sealed class RendererTests : IDisposable
         AssertNear(Sky, Seen(lostInFog));
     }
 
+    [Theory]
+    [InlineData(QualityLevel.Low, 0.5f)]
+    [InlineData(QualityLevel.High, 0.5f)]
+    [InlineData(QualityLevel.High, 0.1f)]
+    public void A_world_drawn_smaller_still_fills_the_window_softly_and_the_menus_keep_their_sharp_edges(
+        QualityLevel quality, float scale)
+    {
+        (Graphics.Quality, _studio.Detail) = (quality, new(SmoothsEdges: true, SoftShadows: true, scale));
+        Vector3 upRight = new(2.5f, 3, 0), downLeft = new(-2.5f, -3, 0);
+        Put(Flat(Color.Red), upRight);
+        Put(Flat(Color.Green), downLeft);
+        // A panel along the top, from the left edge to the middle of the 61st column.
+        Graphics.QuadSources.Add(new OneQuad(new(Texture.White), reach: 60.5f)
+        {
+            Layer = static layers => layers.OnScreen,
+            Center = new(0, Graphics.ScreenSize.Y, 0),
+        });
+
+        AssertNear(Color.Red, Seen(upRight));
+        AssertNear(Color.Green, Seen(downLeft));
+        var picture = _studio.Photograph(_test.World);
+        AssertNear(Color.White, picture.At(new(59, picture.Height - 1)));
+        AssertNear(Sky, picture.At(new(61, picture.Height - 1)));
+        var row = _camera.ToScreen(upRight).Y;
+        var blurred = Enumerable.Range(picture.Width / 2, picture.Width / 2).Select(x => picture.At(new(x, row)))
+            .Count(color => Vector4.Distance(color.ToVector(), Color.Red.ToVector()) > 0.1f
+                && Vector4.Distance(color.ToVector(), Sky.ToVector()) > 0.1f);
+        // Both sides of the cube, each softened by a pixel or two.
+        Assert.InRange(blurred, 2, 8);
+    }
+
     [Fact]
     public void A_blinding_red_emission_reads_as_red_and_only_while_switched_on()
     {
@@ -187,9 +218,12 @@ public sealed class RendererTests : IDisposable
         AssertNear(Color.Red, Seen(Vector3.Zero));
     }
 
-    [Fact]
-    public void Drawing_makes_no_garbage()
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.5f)]
+    public void Drawing_makes_no_garbage(bool smoothsEdges, float scale)
     {
+        _studio.Detail = new(smoothsEdges, SoftShadows: true, scale);
         foreach (var blend in Enum.GetValues<BlendMode>())
             Put(Flat(Color.Red, blend), Vector3.Zero).AddHalo(Color.White, size: 3);
         _studio.Draw(_test.World);
