@@ -3,8 +3,8 @@ namespace Brevant.Desktop;
 /// <summary>
 /// Follows how long frames take. When they run late, it gives up the dearest detail first: the smoothing of edges, then the
 /// resolution of the 3D image, a step at a time and never below half the window's width, then soft shadows. Once frames are
-/// quick again it gives the detail back. A step back up that makes them late again is tried anew only after a wait that
-/// doubles each time, so that the picture does not pump between two steps.
+/// quick again, or merely on time, it gives the detail back. A step back up that makes them late again is tried anew only
+/// after a wait that doubles each time, so that the picture does not pump between two steps.
 /// </summary>
 public sealed class DetailLadder
 {
@@ -68,10 +68,8 @@ public sealed class DetailLadder
         (_verdictSeconds, _frames) = (0, 0);
         if (middle > periodSeconds * SlowShare)
             Fall();
-        else if (middle < periodSeconds * QuickShare)
-            Climb();
-        else if (_hasJustClimbed)
-            (_hasJustClimbed, _retryWait) = (false, FirstRetrySeconds);
+        else
+            Climb(hasRoom: middle < periodSeconds * QuickShare);
     }
 
     private void Fall()
@@ -83,9 +81,13 @@ public sealed class DetailLadder
         _sinceFall = 0;
     }
 
-    private void Climb()
+    /// <param name="hasRoom">
+    /// Whether frames end well before their refresh. Where the display holds each frame to its period they never seem to,
+    /// so frames that are merely on time try a step up as well, once the wait since the last fall is over.
+    /// </param>
+    private void Climb(bool hasRoom)
     {
-        if (_hasJustClimbed)
+        if (_hasJustClimbed && hasRoom)
             _retryWait = FirstRetrySeconds;
         _hasJustClimbed = false;
         if (_rung == 0 || _sinceFall < _retryWait)

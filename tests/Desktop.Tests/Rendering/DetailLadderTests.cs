@@ -22,22 +22,19 @@ public sealed class DetailLadderTests
     }
 
     [Theory]
-    [InlineData(0.3f, true)]
-    [InlineData(0.7f, true)]
-    [InlineData(0.9f, false)]
-    [InlineData(1.0f, false)]
-    public void Detail_comes_back_only_while_frames_leave_room_for_it(float shareOfPeriod, bool comesBack)
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    [InlineData(1.0f)]
+    public void Detail_comes_back_once_frames_are_on_time_again(float shareOfPeriod)
     {
+        // A share of 1 is a display whose refresh holds every frame to its period, however little it draws.
         Play(seconds: 10, static _ => 3 * Period);
         var fallen = _ladder.Detail;
 
         var seen = Play(seconds: 60, _ => shareOfPeriod * Period);
 
         Assert.NotEqual(Detail.Full, fallen);
-        if (comesBack)
-            Assert.Equal(Detail.Full, seen[^1]);
-        else
-            Assert.All(seen, detail => Assert.Equal(fallen, detail));
+        Assert.Equal(Detail.Full, seen[^1]);
     }
 
     [Theory]
@@ -62,11 +59,13 @@ public sealed class DetailLadderTests
         Assert.All(Play(seconds: 5, static _ => 0.5f * Period), static detail => Assert.Equal(Detail.Full, detail));
     }
 
-    [Fact]
-    public void A_step_up_that_makes_frames_late_is_tried_again_ever_more_rarely()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.95f)]
+    public void A_step_up_that_makes_frames_late_is_tried_again_ever_more_rarely(float shareWithoutSmoothing)
     {
-        // Smoothing alone makes the frame late; without it there is plenty of room.
-        var seen = Play(seconds: 120, static detail => detail.SmoothsEdges ? 1.5f * Period : 0.5f * Period);
+        // Smoothing alone makes the frame late; without it there is room, or just enough.
+        var seen = Play(seconds: 120, detail => (detail.SmoothsEdges ? 1.5f : shareWithoutSmoothing) * Period);
 
         var tries = seen.Index().Where(step => step.Index > 0 && step.Item.SmoothsEdges && !seen[step.Index - 1].SmoothsEdges)
             .Select(static step => step.Index * Period).ToList();
