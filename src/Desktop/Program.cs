@@ -39,6 +39,8 @@ internal static class Program
     /// <summary>Whatever can refuse to start comes before the data folder, so that a refusal leaves the save untouched.</summary>
     private static void Play(CommandLine asked, CultureInfo locale)
     {
+        // The JSON is met on a worker while the window opens.
+        ScrapHopper.WarmUp();
         var config = ShippedConfig.Create();
         if (asked.ConfigFile is not null)
             config.Overlay(asked.ConfigFile);
