@@ -2,6 +2,15 @@ namespace Brevant.Content;
 
 public static class ScrapHopper
 {
+    /// <summary>
+    /// Before <see cref="Boot"/>: prepares on workers what every start needs and no world holds, the texts of the languages
+    /// and the JSON that a start writes and reads.
+    /// </summary>
+    public static Task WarmUp() => Task.WhenAll(Task.Run(static () => Phrases.All), Json.WarmUp(
+        new OrderedDictionary<string, object?> { ["time"] = DateTime.UnixEpoch, ["text"] = "", ["count"] = 0, ["none"] = null },
+        new Dictionary<string, double> { ["value"] = 0 }, ChipManager.Chip.None, new ChipManager.Body[1],
+        new ChipManager.ChipSlotData[1]));
+
     /// <summary>Starts the game in a fresh world: the SDK, then the first scene, whose first frame asks for a map.</summary>
     public static void Boot(World world, LaunchOptions options)
     {

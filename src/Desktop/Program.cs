@@ -39,6 +39,8 @@ internal static class Program
     /// <summary>Whatever can refuse to start comes before the data folder, so that a refusal leaves the save untouched.</summary>
     private static void Play(CommandLine asked, CultureInfo locale)
     {
+        // What every start needs and no world holds is made ready on workers while the window opens.
+        ScrapHopper.WarmUp();
         var config = ShippedConfig.Create();
         if (asked.ConfigFile is not null)
             config.Overlay(asked.ConfigFile);

@@ -15,7 +15,7 @@ public sealed record Language(string Code, string OwnName, Sprite Flag, Func<Phr
     public void Register(AssetLibrary assets)
     {
         assets.Add($"{I18nResourcesManager.TablesFolder}/{Code}",
-            () => Json.Write(Phrases.All.ToDictionary(static phrase => phrase.English, TextOf)));
+            () => Phrases.All.ToDictionary(static phrase => phrase.English, TextOf));
         assets.Add(I18nResourcesManager.FlagsFolder + Code, () => Flag);
     }
 }

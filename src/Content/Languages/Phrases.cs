@@ -8,12 +8,13 @@ namespace Brevant.Content;
 /// </summary>
 public static partial class Phrases
 {
-    public static IReadOnlyList<Phrase> All => field ??=
+    /// <summary>Gathered once, on whichever thread asks first: a start asks from a worker, ahead of the world.</summary>
+    public static IReadOnlyList<Phrase> All => LazyInitializer.EnsureInitialized(ref field, static () =>
     [
         .. typeof(Phrases).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
             .Where(static table => table.FieldType == typeof(Phrase[]))
             .OrderBy(static table => table.Name, StringComparer.Ordinal)
             .SelectMany(static table => (Phrase[])table.GetValue(null)!)
             .DistinctBy(static phrase => phrase.English),
-    ];
+    ]);
 }

@@ -20,6 +20,16 @@ public static class Json
     public static string Write<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
+    /// <summary>
+    /// Writes each sample and reads it back on a worker, and throws away the results. The first text of a shape costs tens of
+    /// milliseconds, which a start can spend so while its window opens.
+    /// </summary>
+    public static Task WarmUp(params object[] samples) => Task.Run(() =>
+    {
+        foreach (var sample in samples)
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(sample, sample.GetType(), Compact), sample.GetType(), Compact);
+    });
+
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
 }

@@ -1,6 +1,9 @@
 namespace Brevant.Velmora;
 
-/// <summary>The language tables and flags. A base table fills in the keys that a language's own table lacks.</summary>
+/// <summary>
+/// The language tables and flags. A base table fills in the keys that a language's own table lacks. A table is registered
+/// as texts by key, or as their JSON.
+/// </summary>
 public sealed class I18nResourcesManager : BaseManager
 {
     public const string TablesFolder = "I18n";
@@ -28,13 +31,22 @@ public sealed class I18nResourcesManager : BaseManager
 
     protected override void OnCreate()
     {
-        foreach (var (lang, json) in AResourcesManager.LoadDictionary<string>(TablesFolder))
+        foreach (var (lang, asset) in AResourcesManager.LoadDictionary<object>(TablesFolder))
         {
-            var table = i18ns[lang] = Parse(json);
-            foreach (var (key, text) in Parse(AResourcesManager.Load<string>(BaseTablesFolder + lang) ?? Json.EmptyObject))
+            var table = i18ns[lang] = TableOf(asset);
+            foreach (var (key, text) in TableOf(AResourcesManager.Load<object>(BaseTablesFolder + lang)))
                 table.TryAdd(key, text);
         }
     }
 
-    private static Dictionary<string, string> Parse(string json) => Json.Read<Dictionary<string, string>>(json) ?? [];
+    /// <summary>
+    /// A copy of a table that is given as texts by key or as their JSON. A game that builds its tables in code hands them
+    /// over as they are, and spares the start the writing and reading back of JSON.
+    /// </summary>
+    private static Dictionary<string, string> TableOf(object? asset) => asset switch
+    {
+        IReadOnlyDictionary<string, string> texts => new(texts),
+        string json => Json.Read<Dictionary<string, string>>(json) ?? [],
+        _ => [],
+    };
 }

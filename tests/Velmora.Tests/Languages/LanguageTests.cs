@@ -22,19 +22,33 @@ public class LanguageTests
             (app.Sdk.dataManager.GetLanguage(), languages.GetLanguage(), languages.GetString("Music")));
     }
 
-    [Fact]
-    public void A_base_table_fills_gaps_and_a_key_stands_in_for_what_is_empty_or_missing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_base_table_fills_gaps_and_a_key_stands_in_for_what_is_empty_or_missing(bool builtInCode)
     {
+        var own = new Dictionary<string, string> { ["Yes"] = "Sì", ["Empty"] = "" };
+        var fallback = new Dictionary<string, string> { ["Yes"] = "Certo", ["Bye"] = "Ciao" };
         using var app = new BareSdkWorld(platform: DeviceIn("it-IT"), beforeBoot: world =>
         {
-            world.Assets.Add("I18n/IT", () => """{"Yes": "Sì", "Empty": ""}""");
-            world.Assets.Add("I18nBase/IT", () => """{"Yes": "Certo", "Bye": "Ciao"}""");
+            if (builtInCode)
+            {
+                world.Assets.Add("I18n/IT", () => own);
+                world.Assets.Add("I18nBase/IT", () => fallback);
+            }
+            else
+            {
+                world.Assets.Add("I18n/IT", () => """{"Yes": "Sì", "Empty": ""}""");
+                world.Assets.Add("I18nBase/IT", () => """{"Yes": "Certo", "Bye": "Ciao"}""");
+            }
         });
         var languages = app.Sdk.i18nManager;
 
         Assert.Equal(["Sì", "Ciao", "Empty"], new[] { "Yes", "Bye", "Empty" }.Select(key => languages.GetString(key)));
         Assert.Equal(["[BVManager.i18nManager] Couldn't find the IT translation for \"Why\""],
             app.ErrorsOf(() => Assert.Equal("Why", languages.GetString("Why"))));
+        // The registered table stays as it was made, for the next root that loads it.
+        Assert.Equal(["Yes", "Empty"], own.Keys);
     }
 
     [Fact]
