@@ -103,7 +103,11 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         // Each is moved once: a write that fails later on must not try to move it again.
         foreach (var (name, aside) in _keepAside)
         {
-            Directory.Move(_folder.PathOf(name), _folder.PathOf(aside));
+            var (from, to) = (_folder.PathOf(name), _folder.PathOf(aside));
+            if (Directory.Exists(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to);
             _keepAside.Remove(name);
         }
         _folder.Replace(SaveName, text);
