@@ -35,7 +35,7 @@ public sealed class Enemy : BVBehaviour
         robot.onKilled.Listen(this, BecomeWreck);
     }
 
-    // One that never moves, such as a turret, is told its pace too: its graph may show it by something else than legs.
+    // One that never moves, such as a turret, is told its pace too: what a graph makes of it is the graph's own affair.
     protected override void OnFrame() =>
         robot.animator.SetFloat(CharacterMovement.SpeedParameter, aiRobot.navMeshAgent.Velocity.Length());
 

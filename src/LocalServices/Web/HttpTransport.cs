@@ -12,7 +12,8 @@ public sealed class HttpTransport(Uri service) : IWebTransport
 
     // An answer that sends elsewhere is a failure like any other. Followed, it would take the whole post to a host that
     // nobody chose, and a service that sent to itself would be asked again and again for one post.
-    private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = !service.IsLoopback, AllowAutoRedirect = false })
+    private readonly HttpClient _client = new(
+        new SocketsHttpHandler { UseProxy = !service.IsLoopback, AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(15),
         MaxResponseContentBufferSize = 1 << 20,
