@@ -11,6 +11,17 @@ public static class ScrapHopper
         new Dictionary<string, double> { ["value"] = 0 }, ChipManager.Chip.None, new ChipManager.Body[1],
         new ChipManager.ChipSlotData[1]));
 
+    /// <summary>
+    /// Logs, as one error line, how the warm-up failed, once it has; nobody waits for it, so nobody would hear of it else.
+    /// Returns at once.
+    /// </summary>
+    /// <returns>Ends when the warm-up has ended and what it came to is logged. It never fails.</returns>
+    public static Task LogFailureOf(Task warmUp) => warmUp.ContinueWith(static ended =>
+    {
+        if (ended.Exception is { } failure)
+            Log.Error($"Making ready ahead of the start failed: {string.Join('\n', failure.InnerExceptions)}");
+    }, TaskScheduler.Default);
+
     /// <summary>Starts the game in a fresh world: the SDK, then the first scene, whose first frame asks for a map.</summary>
     public static void Boot(World world, LaunchOptions options)
     {

@@ -40,7 +40,7 @@ internal static class Program
     private static void Play(CommandLine asked, CultureInfo locale)
     {
         // What every start needs and no world holds is made ready on workers while the window opens.
-        ScrapHopper.WarmUp();
+        var warmUp = ScrapHopper.WarmUp();
         var config = ShippedConfig.Create();
         if (asked.ConfigFile is not null)
             config.Overlay(asked.ConfigFile);
@@ -49,6 +49,8 @@ internal static class Program
         using var window = new GameWindow(Title, asked.WindowSize);
         using var folder = DataFolder.Open(asked.DataDirectory)
             ?? throw new StartupException($"Another copy of the game is already running on {asked.DataDirectory}.");
+        // Only once the log has its file, so that a failure ahead of the start is kept there too.
+        ScrapHopper.LogFailureOf(warmUp);
 
         var platform = new DesktopPlatform(DeviceSurvey.Take(window.Gl, folder.DeviceKey, locale));
         using var world = new World(platform, folder.Preferences, new RandomSource(Random.Shared.Next()));

@@ -2,7 +2,8 @@ namespace Brevant.Engine;
 
 /// <summary>
 /// All that a kind of character can do: finished layers, indexed once and shared by any number of animators.
-/// Its parameters are those that its conditions and strides name, and the triggers that it leaves unshown.
+/// Its parameters are those that its conditions and strides name, the triggers that it leaves unshown and those it leaves
+/// unread.
 /// </summary>
 public sealed class AnimationGraph
 {
@@ -36,6 +37,19 @@ public sealed class AnimationGraph
             foreach (var name in value)
                 Number(Parameters, name);
             TriggerNames = [.. TriggerNames.Union(value)];
+        }
+    }
+
+    /// <summary>
+    /// Parameters that code shared by many kinds of character sets, and that this kind may read nowhere, as a robot bolted
+    /// to the floor has no legs to show its pace with. Setting and reading them is no slip.
+    /// </summary>
+    public IReadOnlyList<string> Unread
+    {
+        init
+        {
+            foreach (var name in value)
+                Number(Parameters, name);
         }
     }
 

@@ -35,12 +35,9 @@ public sealed class Enemy : BVBehaviour
         robot.onKilled.Listen(this, BecomeWreck);
     }
 
-    protected override void OnFrame()
-    {
-        // One that never moves, such as a turret, has no legs to keep in step.
-        if (aiRobot is not AIStaticRobot)
-            robot.animator.SetFloat(CharacterMovement.SpeedParameter, aiRobot.navMeshAgent.Velocity.Length());
-    }
+    // One that never moves, such as a turret, is told its pace too: what a graph makes of it is the graph's own affair.
+    protected override void OnFrame() =>
+        robot.animator.SetFloat(CharacterMovement.SpeedParameter, aiRobot.navMeshAgent.Velocity.Length());
 
     private void BecomeWreck()
     {

@@ -5,6 +5,9 @@ public sealed class WeaponCharacterAnim(Animator animator, WeaponCharacterAnim.W
 {
     public sealed record WeaponAnim(WeaponIKType ikType, string trigger);
 
+    /// <summary>While the first layer plays it, a change of weapon shows no grip.</summary>
+    public const string ShootState = "Shoot";
+
     private readonly Animator _animator = animator;
     private readonly WeaponAnim[] _anims = anims;
 
@@ -12,8 +15,10 @@ public sealed class WeaponCharacterAnim(Animator animator, WeaponCharacterAnim.W
 
     private void SelectWeapon(Weapon weapon)
     {
-        // The grips have a layer of their own, so a change of weapon in the middle of a recoil cuts nothing short.
-        if (weapon.Find<WeaponItem>() is { } item && Array.Find(_anims, anim => anim.ikType == item.WeaponIKType) is { } grip)
+        // The state's name is asked rather than the state, which a graph whose first layer cannot shoot, such as the hero's,
+        // lacks: its grips and its recoil have layers of their own, and a change of weapon in a recoil cuts nothing short.
+        if (weapon.Find<WeaponItem>() is { } item && Array.Find(_anims, anim => anim.ikType == item.WeaponIKType) is { } grip
+            && _animator.CurrentStateName != ShootState)
             _animator.SetTrigger(grip.trigger);
     }
 }

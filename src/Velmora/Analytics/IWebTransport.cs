@@ -11,7 +11,10 @@ public readonly record struct WebAnswer(string? Text, string? Error)
 /// <summary>The way to the game service.</summary>
 public interface IWebTransport
 {
-    /// <summary>Returns at once. The task never faults: a failure is an answer too.</summary>
+    /// <summary>
+    /// Returns at once. The task never faults: a failure is an answer too. Only the service's own addresses are asked, and an
+    /// answer that sends elsewhere is such a failure, for every post carries the install's id and the game's key.
+    /// </summary>
     Task<WebAnswer> PostAsync(string url, byte[] body, string contentType);
 
     /// <summary>Gives the posts under way a last moment, as the application ends.</summary>

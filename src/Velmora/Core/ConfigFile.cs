@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -67,6 +68,8 @@ public static class ConfigFile
         return value switch
         {
             float number => float.IsFinite(number),
+            // The reader takes any number of the enumeration's width, and its text too, negative ones among them.
+            Enum flags => Convert.ToInt64(flags, CultureInfo.InvariantCulture) >= 0,
             object?[] list => !list.Contains(null),
             _ => true,
         };

@@ -31,7 +31,7 @@ public sealed class I18nResourcesManager : BaseManager
 
     protected override void OnCreate()
     {
-        foreach (var (lang, asset) in AResourcesManager.LoadDictionary<object>(TablesFolder))
+        foreach (var (lang, asset) in AResourcesManager.LoadTexts(TablesFolder))
         {
             var table = i18ns[lang] = TableOf(asset);
             foreach (var (key, text) in TableOf(AResourcesManager.Load<object>(BaseTablesFolder + lang)))

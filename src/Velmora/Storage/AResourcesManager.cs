@@ -17,6 +17,22 @@ public static class AResourcesManager
         return loaded;
     }
 
+    /// <summary>
+    /// The folder's text assets by name, as <see cref="LoadDictionary{T}"/> has them. A text that holds texts by key may also
+    /// be registered as those texts, which spares a game that builds them in code writing the JSON and reading it back.
+    /// </summary>
+    public static Dictionary<string, object> LoadTexts(string path)
+    {
+        Dictionary<string, object> loaded = [];
+        foreach (var (name, asset) in Assets.LoadFolder<object>(path))
+        {
+            if (asset is string or IReadOnlyDictionary<string, string>)
+                loaded[name] = asset;
+        }
+        LogLoaded<string>(path, loaded.Count);
+        return loaded;
+    }
+
     /// <summary>The assets whose paths end in consecutive numbers, up to the first gap.</summary>
     public static T[] LoadIterator<T>(string path, int startIndex = 0) where T : class
     {

@@ -41,6 +41,20 @@ public sealed class BestiaryTests
     }
 
     [Theory]
+    [MemberData(nameof(Ordinary))]
+    public void An_enemy_tells_its_animator_how_fast_it_goes_even_one_that_never_moves(string name)
+    {
+        Enemy enemy = null!;
+        using var game = Unarmed(map => enemy = map.AddEnemy(Kinds[name], 0, 12));
+        game.Run(1);
+
+        var pace = enemy.aiRobot.navMeshAgent.Velocity.Length();
+        game.RunFrames();
+
+        Assert.Equal(pace, enemy.robot.animator.GetFloat(CharacterMovement.SpeedParameter));
+    }
+
+    [Theory]
     [InlineData("Turret")]
     [InlineData("Bomber")]
     public void A_wind_up_whose_target_hid_is_not_saved_for_its_return(string name)

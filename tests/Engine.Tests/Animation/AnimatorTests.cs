@@ -140,6 +140,9 @@ public sealed class AnimatorTests : IDisposable
 
     [Theory]
     [InlineData("SetFloat", "Sped", true)]
+    [InlineData("SetFloat", "Pace", false)]
+    [InlineData("GetFloat", "Pace", false)]
+    [InlineData("SetTrigger", "Pace", true)]
     [InlineData("SetTrigger", "Wav", true)]
     [InlineData("SetTrigger", "Speed", true)]
     [InlineData("SetTrigger", "Jump", false)]
@@ -160,7 +163,7 @@ public sealed class AnimatorTests : IDisposable
         var graph = new AnimationGraph(
             new AnimationLayer(AnimationState.Still("Idle")).OneShot(wave).FromAny(new(wave), When.Above("Speed", 0.5f)),
             new AnimationLayer(Holding("Hold", "Leg", 0)))
-        { Unshown = ["Jump"] };
+        { Unshown = ["Jump"], Unread = ["Pace"] };
         var animators = new[] { _model.Add(new Animator(graph)), _test.Add("Twin").Add(new Animator(graph)) };
         Action<Animator> ask = call switch
         {

@@ -1,4 +1,5 @@
 using static Brevant.CharacterEyeController;
+using static Brevant.WeaponCharacterAnim;
 
 namespace Brevant.Tests;
 
@@ -28,6 +29,51 @@ public class RigTests
         Assert.True(Vector3.Distance(Joint(game.Robot, "LeftHand").Position, rig.leftHandObj!.Position) < 0.15f);
         Assert.True(Vector3.Dot(game.Robot.weaponController.CurrentWeapon!.Object.Forward, toTarget) > 0.99f);
         Assert.True(Vector3.Dot(Joint(game.Robot, "Head").Forward, toTarget) > 0.97f);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    public void A_change_of_weapon_shows_its_grip_unless_the_first_layer_is_shooting(
+        int shootingLayer, bool isShooting, bool showsGrip)
+    {
+        using var test = new TestWorld();
+        var grips = new AnimationLayer(AnimationState.Still("Loose"))
+            .FromAny(AnimationState.Still("Pistol"), When.Trigger("HoldPistol"))
+            .FromAny(AnimationState.Still("Minigun"), When.Trigger("HoldMinigun"));
+        var shots = new AnimationLayer(AnimationState.Still("Ready")).OneShot(new(ShootState, 1), fadeSeconds: 0);
+        var robot = test.Add("Robot");
+        var animator = robot.Add(new Animator(new(shootingLayer == 0 ? [shots, grips] : [grips, shots])));
+        var weapons = robot.Add(new WeaponController { weapons = [Held(WeaponIKType.Pistol), Held(WeaponIKType.Minigun)] });
+        robot.Add(new WeaponCharacterAnim(animator, [new(WeaponIKType.Pistol, "HoldPistol"), new(WeaponIKType.Minigun, "HoldMinigun")]));
+        test.RunFrames(2);
+        if (isShooting)
+            animator.SetTrigger(ShootState);
+        test.RunFrames();
+
+        weapons.SelectWeapon(1);
+
+        Assert.Equal(showsGrip ? 1 : 0, animator.GetFloat("HoldMinigun"));
+
+        Weapon Held(WeaponIKType grip)
+        {
+            var held = robot.AddChild(grip.ToString());
+            held.Add(new WeaponItem { Sprite = new(Texture.White), WeaponIKType = grip });
+            return held.Add(new Prop());
+        }
+    }
+
+    [Fact]
+    public void The_hero_shows_the_grip_of_a_weapon_taken_up_in_the_middle_of_a_recoil()
+    {
+        using var game = Armed.With(Armed.Gun);
+        game.Robot.animator.SetTrigger(ShootState);
+        game.RunFrames();
+
+        game.Weapons.SelectWeapon(Armed.Rockets);
+
+        Assert.Equal(1, game.Robot.animator.GetFloat($"Hold{WeaponIKType.Grenadonator}"));
     }
 
     [Fact]
@@ -121,6 +167,8 @@ public class RigTests
         game.Run(0.1f);
         return game.Robot.FindInChildren<CharacterEyeController>()!.eyeState;
     }
+
+    private sealed class Prop() : Weapon(WeaponType.Shoot, triggerRate: null);
 
     private static SceneObject Joint(Robot robot, string name) => robot.Object.GetChildSceneObjectByNameRec(name)!;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -21,6 +22,8 @@ public sealed class HttpTransportTests : IDisposable
         _service.Prefixes.Add(address);
         _service.Start();
         _app = new LocalSdkWorld(config => config.gameBvId = "key", serviceUrl: address + "v").Started();
+        // As in a test build, so that a failed request is logged.
+        _app.Sdk.bvConfig.activeLogs = BVLogCategories.VLRequests;
     }
 
     public void Dispose()
@@ -80,6 +83,59 @@ public sealed class HttpTransportTests : IDisposable
         Assert.Equal([heard], answers);
     }
 
+    [Theory]
+    [InlineData(302, "elsewhere")]
+    [InlineData(307, "elsewhere")]
+    [InlineData(308, "elsewhere")]
+    [InlineData(307, "itself")]
+    public void An_answer_that_sends_elsewhere_is_a_logged_failure_that_costs_one_request_and_goes_nowhere(
+        int status, string target)
+    {
+        using var elsewhere = new CountingHost(200);
+        var url = _app.Sdk.requestManager.GetUrlEmpty("hello");
+        using var service = new CountingHost(status, target == "itself" ? url : elsewhere.Address + "v6/hello", _service);
+        List<string?> answers = [];
+
+        var log = Heard(() => _app.Sdk.requestManager.SendPost(url, """{"game_key":"key"}""", answers.Add), answers);
+
+        Assert.Equal([null], answers);
+        Assert.Equal((1, 0), (service.Requests, elsewhere.Requests));
+        Assert.Contains($"[Velmora - Request][WebRequest][ERROR] {url} ", log);
+        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $" {status} ("), log);
+    }
+
+    [Fact]
+    public void A_session_sent_elsewhere_is_posted_once_and_reaches_nobody_else()
+    {
+        using var elsewhere = new CountingHost(200);
+        using var service = new CountingHost(307, elsewhere.Address + "v6/analytics/session", _service);
+
+        _app.PauseFor(1);
+        SpinWait.SpinUntil(() => service.Requests > 0, Patience);
+        // The quit posts the next session, and gives every post under way its last moment.
+        _app.Quit();
+
+        Assert.Equal(0, elsewhere.Requests);
+        Assert.InRange(service.Requests, 1, 2);
+    }
+
+    [Theory]
+    [InlineData("elsewhere")]
+    [InlineData("another path")]
+    public void Nothing_is_posted_beyond_the_address_that_the_service_was_given(string where)
+    {
+        using var elsewhere = new CountingHost(200);
+        using var service = new CountingHost(200, on: _service);
+        var url = where == "elsewhere" ? elsewhere.Address + "v6/hello" : _service.Prefixes.Single() + "w6/hello";
+        List<string?> answers = [];
+
+        var log = Heard(() => _app.Sdk.requestManager.SendPost(url, "{}", answers.Add), answers);
+
+        Assert.Equal([null], answers);
+        Assert.Equal((0, 0), (service.Requests, elsewhere.Requests));
+        Assert.Contains($"[Velmora - Request][WebRequest][ERROR] {url} ", log);
+    }
+
     [Fact]
     public void A_service_that_never_answers_holds_up_neither_the_game_nor_its_end()
     {
@@ -91,6 +147,19 @@ public sealed class HttpTransportTests : IDisposable
 
         Assert.Equal("/v6/analytics/session", unanswered.Request.RawUrl);
         Assert.Equal(1, _app.Storage.Values["BV_PLAYER_LAUNCH_COUNT1"]);
+    }
+
+    /// <summary>The request lines that the SDK logged from the action until a callback heard its answer.</summary>
+    private string Heard(Action action, List<string?> answers)
+    {
+        var first = _app.LogLines.Count;
+        action();
+        SpinWait.SpinUntil(() =>
+        {
+            _app.RunFrames();
+            return answers.Count > 0;
+        }, Patience);
+        return string.Join('\n', from line in _app.LogLines.Skip(first) where line.Text.Contains("[ERROR]") select line.Text);
     }
 
     private static string Keys(JsonNode record) => string.Join(' ', record.AsObject().Select(member => member.Key));
@@ -117,5 +186,57 @@ public sealed class HttpTransportTests : IDisposable
         action();
         Assert.True(served.Wait(Patience), "Nothing was posted.");
         return served.Result;
+    }
+
+    /// <summary>A web server that counts the requests it is sent, and answers each alike, with a status and an address.</summary>
+    private sealed class CountingHost : IDisposable
+    {
+        private readonly HttpListener _listener;
+        private readonly int _status;
+        private readonly string? _location;
+        private int _requests;
+
+        /// <param name="on">A listener that is started already; by default one on a free port.</param>
+        public CountingHost(int status, string? location = null, HttpListener? on = null)
+        {
+            (_listener, _status, _location) = (on ?? FreeListener(), status, location);
+            _ = Task.Run(ServeAsync);
+        }
+
+        public string Address => _listener.Prefixes.Single();
+
+        public int Requests => Volatile.Read(ref _requests);
+
+        public void Dispose() => _listener.Close();
+
+        private static HttpListener FreeListener()
+        {
+            using var freePort = new TcpListener(IPAddress.Loopback, 0);
+            freePort.Start();
+            var listener = new HttpListener { Prefixes = { $"http://{freePort.LocalEndpoint}/" } };
+            freePort.Stop();
+            listener.Start();
+            return listener;
+        }
+
+        private async Task ServeAsync()
+        {
+            while (true)
+            {
+                HttpListenerContext call;
+                try
+                {
+                    call = await _listener.GetContextAsync();
+                }
+                catch (Exception stopped) when (stopped is HttpListenerException or ObjectDisposedException)
+                {
+                    return;
+                }
+                Interlocked.Increment(ref _requests);
+                call.Response.StatusCode = _status;
+                call.Response.RedirectLocation = _location;
+                call.Response.Close("welcome"u8.ToArray(), willBlock: false);
+            }
+        }
     }
 }

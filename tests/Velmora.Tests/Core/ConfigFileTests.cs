@@ -32,6 +32,12 @@ public sealed class ConfigFileTests : IDisposable
     [InlineData("""{"Vibration": "yes"}""", "needs true or false for \"Vibration\"")]
     [InlineData("""{"InterstitialInterval": 1e99}""", "needs a number for \"InterstitialInterval\"")]
     [InlineData("""{"ABVersion": -1}""", "needs a whole number, 0 or more, for \"ABVersion\"")]
+    [InlineData("""{"ABVersion": 4294967296}""", "needs a whole number, 0 or more, for \"ABVersion\"")]
+    [InlineData("""{"activeLogs": -1}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": -2147483648}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": "-4"}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": 2147483648}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": 1.5}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
     [InlineData("""{"ABSamples": null}""", "needs a list of texts for \"ABSamples\"")]
     [InlineData("""{"ABSamples": [null]}""", "needs a list of texts for \"ABSamples\"")]
     public void A_bad_file_is_refused_with_its_cause(string? text, string cause)

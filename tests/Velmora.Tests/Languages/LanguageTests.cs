@@ -29,7 +29,21 @@ public class LanguageTests
     {
         var own = new Dictionary<string, string> { ["Yes"] = "Sì", ["Empty"] = "" };
         var fallback = new Dictionary<string, string> { ["Yes"] = "Certo", ["Bye"] = "Ciao" };
-        using var app = new BareSdkWorld(platform: DeviceIn("it-IT"), beforeBoot: world =>
+        var platform = DeviceIn("it-IT");
+        platform.App = platform.App with { IsDebugBuild = true };
+        using var app = new BareSdkWorld(
+            config => config.activeLogs = BVLogCategories.VLResourceLoad, platform: platform, beforeBoot: Register);
+        var languages = app.Sdk.i18nManager;
+
+        // A table is a text asset, however it was registered; the other four are the bare root's.
+        Assert.Contains("[Velmora - Ressource Loader] [I18n] : 5 String load !", app.LogLines.Select(line => line.Text));
+        Assert.Equal(["Sì", "Ciao", "Empty"], new[] { "Yes", "Bye", "Empty" }.Select(key => languages.GetString(key)));
+        Assert.Equal(["[BVManager.i18nManager] Couldn't find the IT translation for \"Why\""],
+            app.ErrorsOf(() => Assert.Equal("Why", languages.GetString("Why"))));
+        // The registered table stays as it was made, for the next root that loads it.
+        Assert.Equal(["Yes", "Empty"], own.Keys);
+
+        void Register(World world)
         {
             if (builtInCode)
             {
@@ -41,14 +55,7 @@ public class LanguageTests
                 world.Assets.Add("I18n/IT", () => """{"Yes": "Sì", "Empty": ""}""");
                 world.Assets.Add("I18nBase/IT", () => """{"Yes": "Certo", "Bye": "Ciao"}""");
             }
-        });
-        var languages = app.Sdk.i18nManager;
-
-        Assert.Equal(["Sì", "Ciao", "Empty"], new[] { "Yes", "Bye", "Empty" }.Select(key => languages.GetString(key)));
-        Assert.Equal(["[BVManager.i18nManager] Couldn't find the IT translation for \"Why\""],
-            app.ErrorsOf(() => Assert.Equal("Why", languages.GetString("Why"))));
-        // The registered table stays as it was made, for the next root that loads it.
-        Assert.Equal(["Yes", "Empty"], own.Keys);
+        }
     }
 
     [Fact]

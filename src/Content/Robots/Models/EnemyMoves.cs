@@ -51,7 +51,10 @@ internal sealed class EnemyMoves(float size = 1, float windUp = EnemyMoves.ShotT
     public AnimationGraph Standing() => Graph(new(new(Idle)));
 
     /// <summary>The attack has the first layer, where a cooldown looks for it; the legs go on underneath.</summary>
-    /// <remarks>A robot that the player takes over can jump, and shows it by its flight alone.</remarks>
+    /// <remarks>
+    /// A robot that the player takes over can jump, and shows it by its flight alone. Every enemy is told its pace, which
+    /// one that stands has nothing to show with.
+    /// </remarks>
     public AnimationGraph Graph(AnimationLayer locomotion) => new(
         new AnimationLayer(AnimationState.Still("Ready"))
             .FromAny(new(Die) { IsFinal = true }, When.Trigger(Robot.DieTrigger), 0.08f)
@@ -61,6 +64,7 @@ internal sealed class EnemyMoves(float size = 1, float windUp = EnemyMoves.ShotT
         new AnimationLayer(AnimationState.Still("Steady")).OneShot(Shoot, 0.02f))
     {
         Unshown = [CharacterMovement.JumpTrigger, CharacterMovement.LandTrigger],
+        Unread = [CharacterMovement.SpeedParameter],
     };
 
     private static AnimationClip WindUpAndFire(float size, float shot)
