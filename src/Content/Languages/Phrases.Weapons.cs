@@ -6,8 +6,8 @@ public static partial class Phrases
     [
         new("Gun", "Pistolet", "Pistole", "Pistola"),
         new("Blaster", "Blaster", "Blaster", "Bláster"),
-        new("Twin Blaster", "Double blaster", "Doppelblaster", "Bláster doble"),
-        new("Plasma Cannon", "Canon à plasma", "Plasmakanone", "Cañón de plasma"),
+        new("Twin Blaster", "Double blaster", "Doppel\u00ADblaster", "Bláster doble"),
+        new("Plasma Cannon", "Canon à plasma", "Plasma\u00ADkanone", "Cañón de plasma"),
         new("Minigun", "Minigun", "Minigun", "Minigun"),
 
         new("Rockets", "Roquettes", "Raketen", "Cohetes"),
@@ -20,6 +20,6 @@ public static partial class Phrases
         new("Spark Saber", "Sabre étincelle", "Funkensäbel", "Sable chispa"),
         new("Arc Saber", "Sabre éclair", "Blitzsäbel", "Sable rayo"),
         new("Storm Saber", "Sabre tempête", "Sturmsäbel", "Sable trueno"),
-        new("Star Cleaver", "Fend-étoiles", "Sternspalter", "Cortaestrellas"),
+        new("Star Cleaver", "Fend-étoiles", "Sternspalter", "Corta\u00ADestrellas"),
     ];
 }

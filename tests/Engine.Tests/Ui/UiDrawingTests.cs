@@ -52,6 +52,20 @@ public sealed class UiDrawingTests : IDisposable
         Assert.Equal(overflows, letters.Exists(box => MathF.Min(box.X, box.Y) < -0.01f || box.Max.X > 100.01f));
     }
 
+    [Theory]
+    [InlineData(true, 2, 8, false)]
+    [InlineData(false, 1, 7, true)]
+    public void A_soft_hyphen_breaks_a_long_word_and_shows_only_where_it_does(bool wraps, int lines, int blocks, bool shrinks)
+    {
+        var text = new UiText { Text = "abc\u00ADefg\u00ADh", Font = new UiStage.BlockFont(), FontSize = 50, Wraps = wraps };
+        _stage.Put(text, 0, 0, 100, 100);
+
+        var letters = _stage.Drawn().ConvertAll(quad => quad.Box);
+
+        Assert.Equal((lines, blocks, shrinks), (letters.DistinctBy(box => box.Y).Count(), letters.Count, text.FittedSize < 50));
+        Assert.False(text.Overflows);
+    }
+
     [Fact]
     public void A_canvas_in_the_world_can_face_the_camera_and_takes_no_fingers()
     {

@@ -63,6 +63,7 @@ internal static class HudScreen
         var tray = panel.Panel(TrayWidth, 470).BottomLeft(Margin + WeaponButtonSize + 24, Margin);
         tray.Label("Choose your weapon", 60).Top(36);
         var slots = tray.Row(spacing: 16).Sized(0, 270).Bottom(60);
+        slots.MatchesTextSizes = true;
         foreach (var (id, line) in Arsenal.Lines.Index())
         {
             var slot = slots.Box(line.Title).Sized(250, 270).AsButton(Tone.White);
