@@ -13,7 +13,7 @@ public static partial class Phrases
         new("Rockets", "Roquettes", "Raketen", "Cohetes"),
         new("Popper", "Pétard", "Knaller", "Petardo"),
         new("Hornet", "Frelon", "Hornisse", "Avispón"),
-        new("Wrecker", "Démolisseur", "Brecher", "Demoledor"),
+        new("Wrecker", "Démolis\u00ADseur", "Brecher", "Demoledor"),
         new("Nova", "Nova", "Nova", "Nova"),
 
         new("Saber", "Sabre", "Säbel", "Sable"),

@@ -39,6 +39,8 @@ public sealed class UiDrawingTests : IDisposable
     [InlineData("abcd efgh", true, 2, false, false)]
     [InlineData("abc efg", false, 1, true, false)]
     [InlineData("abc\u00A0efg", true, 1, true, false)]
+    [InlineData("abc-efg", true, 2, false, false)]
+    [InlineData("ab.-efg", true, 1, true, false)]
     [InlineData("abcdefghijklmnop", true, 1, true, true)]
     public void Text_wraps_then_shrinks_then_overflows(string words, bool wraps, int lines, bool shrinks, bool overflows)
     {

@@ -3,7 +3,8 @@ using System.Text;
 namespace Brevant.Engine;
 
 /// <summary>
-/// A text broken into lines at blanks, line feeds and soft hyphens, and never elsewhere inside a word. Measures are in ems.
+/// A text broken into lines at blanks, line feeds, soft hyphens and the hyphens between two letters, and never elsewhere
+/// inside a word. Measures are in ems.
 /// </summary>
 internal sealed class TextLines
 {
@@ -38,6 +39,8 @@ internal sealed class TextLines
                 width += font.Advance(letter);
                 if (letter.Value == ' ')
                     blank = (index, index + length, before, width);
+                else if (letter.Value == '-' && IsLetterAt(text, index - 1) && IsLetterAt(text, index + length))
+                    blank = (index + length, index + length, width, width);
                 else if (width > maxWidth && blank is { } last)
                 {
                     AddLine(start..last.End, last.WidthBefore, font);
@@ -48,6 +51,8 @@ internal sealed class TextLines
         }
         AddLine(start..index, width, font);
     }
+
+    private static bool IsLetterAt(string text, int index) => index >= 0 && index < text.Length && char.IsLetter(text[index]);
 
     private void AddLine(Range letters, float width, IFont font)
     {
