@@ -20,6 +20,7 @@ public sealed class TestPlatform : IPlatform
     };
 
     public AppInfo App { get; set; } = new("com.brevant.scraphopper", "1.0.0", Installer: "", IsDebugBuild: false);
+    public IKeyboardLayout Keyboard { get; set; } = UsKeyboard.Instance;
     public DateTime UtcNow { get; set; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
     public string? AdvertisingId { get; set; }
     public List<string> OpenedLinks { get; } = [];

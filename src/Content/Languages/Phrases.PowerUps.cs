@@ -16,9 +16,9 @@ public static partial class Phrases
             "Levántate cuando caigas"),
         new("Drones", "Drones", "Drohnen", "Drones"),
         new("Three friends with lasers", "Trois amis armés de lasers", "Drei Freunde mit Lasern", "Tres amigos con láser"),
-        new("Rocket Start", "Départ roquettes", "Raketenstart", "Salida con cohetes"),
+        new("Rocket Start", "Départ fusées", "Raketenstart", "Cohetes listos"),
         new("Begin with rockets in hand", "Commence avec les roquettes", "Beginne mit den Raketen", "Empieza con los cohetes"),
-        new("Saber Start", "Départ sabre", "Säbelstart", "Salida con sable"),
+        new("Saber Start", "Départ sabre", "Säbelstart", "Sable listo"),
         new("Begin with the saber in hand", "Commence sabre en main", "Beginne mit dem Säbel", "Empieza con el sable"),
     ];
 }

@@ -29,7 +29,7 @@ public static partial class Phrases
         new("Retry", "Réessayer", "Noch mal", "Reintentar"),
 
         new("Workshop", "Atelier", "Werkstatt", "Taller"),
-        new("Standard issue", "De série", "Serienmodell", "De serie"),
+        new("Standard", "De série", "Serienmodell", "De serie"),
         new("Power +{0}%", "Force +{0} %", "Stärke +{0} %", "Poder +{0} %"),
         new("Colors", "Couleurs", "Farben", "Colores"),
         new("Super skins", "Super styles", "Super-Skins", "Superaspectos"),

@@ -5,13 +5,13 @@ public static partial class Phrases
     private static readonly Phrase[] Signs =
     [
         new("RUN", "COURS", "LAUF", "CORRE"),
-        new("Drag, or WASD", "Glisse ou ZQSD", "Ziehen oder WASD", "Arrastra o WASD"),
+        new("Drag, or {0}", "Glisse ou {0}", "Ziehen oder {0}", "Arrastra o {0}"),
         new("JUMP", "SAUTE", "SPRING", "SALTA"),
         new("Tap the big arrow", "Touche la flèche", "Tipp auf den Pfeil", "Toca la flecha"),
         new("SHOOT", "TIRE", "SCHIESS", "DISPARA"),
         new("Just get close", "Approche-toi", "Geh einfach nah ran", "Solo acércate"),
         new("TAKE WRECKS", "PILOTE L'ÉPAVE", "STEIG EIN", "PILOTA RESTOS"),
-        new("Button, or E", "Bouton ou E", "Knopf oder E", "Botón o E"),
+        new("Button, or {0}", "Bouton ou {0}", "Knopf oder {0}", "Botón o {0}"),
         new("EXIT", "SORTIE", "AUSGANG", "SALIDA"),
         new("Ride the elevator", "Prends l'ascenseur", "Nimm den Aufzug", "Sube al ascensor"),
         new("TURRET", "TOURELLE", "GESCHÜTZ", "TORRETA"),

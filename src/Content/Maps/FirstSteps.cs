@@ -8,7 +8,7 @@ internal static class FirstSteps
         var dock = map.Platform(center: new(0, 0, 0), size: new(11, 13));
         map.Spawn(dock.At(0, -2));
         map.Cargo(dock.At(-3.1f, -4.7f));
-        map.Sign(dock.At(0, 2.5f), "RUN", "Drag, or WASD");
+        map.Sign(dock.At(0, 2.5f), "RUN", "Drag, or {0}", keys: [Key.W, Key.A, Key.S, Key.D]);
 
         var runUp = map.Walkway(dock.North, length: 6, width: 8);
         map.Sign(runUp.At(0, 0.5f), "JUMP", "Tap the big arrow");
@@ -25,7 +25,7 @@ internal static class FirstSteps
         map.Arrows(ramp.At(0, 0));
 
         var ring = map.Arena(ramp.North, diameter: 16);
-        map.Sign(ring.At(0, -5), "TAKE WRECKS", "Button, or E");
+        map.Sign(ring.At(0, -5), "TAKE WRECKS", "Button, or {0}", keys: [Key.E]);
         map.Enemy(Enemies.Rookie(Enemies.Roller), ring.At(0, 3));
 
         // Something to try the new robot on, with its gun or by rolling into them.

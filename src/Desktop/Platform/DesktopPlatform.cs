@@ -15,6 +15,8 @@ internal sealed class DesktopPlatform(DeviceInfo device) : IPlatform
         Installer: "",
         IsDebugBuild: Self.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug");
 
+    public IKeyboardLayout Keyboard { get; } = new SdlKeyboard();
+
     public DateTime UtcNow => DateTime.UtcNow;
 
     public void OpenLink(string url)

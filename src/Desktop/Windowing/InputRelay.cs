@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Scancode;
 
 namespace Brevant.Desktop;
 
@@ -13,7 +12,7 @@ internal sealed class InputRelay(GameWindow window, InputState input)
     {
         switch (happening.Type)
         {
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyAt(happening.key.scancode) is { } key:
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyPlaces.KeyAt(happening.key.scancode) is { } key:
                 // A held Backspace goes on deleting: each repeat counts as a new press.
                 if (happening.key.repeat && key == Key.Backspace)
                     input.ReportKey(key, isDown: false);
@@ -59,21 +58,4 @@ internal sealed class InputRelay(GameWindow window, InputState input)
         var finger = MouseFinger + 1 + (int)((ulong)touch.fingerID % int.MaxValue);
         input.ReportPointer(new(finger, phase, new Vector2(touch.x, 1 - touch.y) * window.PixelSize));
     }
-
-    private static Key? KeyAt(SDL_Scancode place) => place switch
-    {
-        SDL_SCANCODE_W => Key.W,
-        SDL_SCANCODE_A => Key.A,
-        SDL_SCANCODE_S => Key.S,
-        SDL_SCANCODE_D => Key.D,
-        SDL_SCANCODE_E => Key.E,
-        SDL_SCANCODE_UP => Key.Up,
-        SDL_SCANCODE_DOWN => Key.Down,
-        SDL_SCANCODE_LEFT => Key.Left,
-        SDL_SCANCODE_RIGHT => Key.Right,
-        SDL_SCANCODE_LCTRL => Key.LeftControl,
-        SDL_SCANCODE_BACKSPACE => Key.Backspace,
-        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
-        _ => null,
-    };
 }

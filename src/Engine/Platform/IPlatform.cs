@@ -7,6 +7,9 @@ public interface IPlatform
 
     AppInfo App { get; }
 
+    /// <summary>Names the keys as the player's keyboard prints them.</summary>
+    IKeyboardLayout Keyboard { get; }
+
     /// <summary>The wall clock, which also runs while the game is paused.</summary>
     DateTime UtcNow { get; }
 

@@ -53,6 +53,13 @@ public sealed class UiCanvas : UiElement, IQuadSource
     /// <summary>In the world: is drawn square to the camera, however its object is turned.</summary>
     public bool FacesCamera { get; init; }
 
+    /// <summary>
+    /// Over the world and facing the camera: pixels below the screen's top that its top edge keeps clear of, being drawn
+    /// lower at the same depth, so that it stays out of what lies along the top of the screen. One whose middle is above
+    /// the screen is left there.
+    /// </summary>
+    public float ClearOfTop { get; set; }
+
     /// <summary>On the screen: pixels to a unit.</summary>
     public float Scale
     {
@@ -80,8 +87,22 @@ public sealed class UiCanvas : UiElement, IQuadSource
         {
             var facing = Matrix4x4.CreateScale(Object.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Rotation);
             pose = facing with { Translation = pose.Translation };
+            if (ClearOfTop > 0 && Space == CanvasSpace.OverWorld)
+                pose.Translation = BelowTop(pose.Translation, camera);
         }
         World.Ui.Draw(this, pose, Space == CanvasSpace.InWorld ? layers.InWorld : layers.OverWorld);
+    }
+
+    private Vector3 BelowTop(Vector3 middle, Camera camera)
+    {
+        var (from, up) = (middle - camera.Position, camera.Object.Up);
+        var halfHeight = Vector3.Dot(from, camera.Object.Forward) * MathF.Tan(camera.FieldOfView * MathF.PI / 360);
+        var rise = Vector3.Dot(from, up);
+        if (rise > halfHeight)
+            return middle;
+        var top = rise + Rect.Area.Max.Y * Object.WorldScale.Y;
+        var highest = halfHeight * (1 - 2 * ClearOfTop / World.Graphics.ScreenSize.Y);
+        return top > highest ? middle - up * (top - highest) : middle;
     }
 
     protected override void OnEnable()

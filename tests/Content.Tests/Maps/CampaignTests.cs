@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brevant.Content.Tests;
 
 public class CampaignTests
@@ -29,13 +31,19 @@ public class CampaignTests
         using var game = Open(name);
         var words = game.Game.map.Object.Children.Where(child => child.Name == "Sign")
             .SelectMany(sign => sign.FindAllInChildren<UiText>()).ToList();
-        var phrases = words.ConvertAll(text => Phrases.All.Single(phrase => phrase.English == text.Text));
+        // A line that names keys fills its blank with them, the same in every language.
+        var lines = words.ConvertAll(text => (
+            from phrase in Phrases.All
+            let filled = Regex.Match(text.Text, $"^{Regex.Escape(phrase.English).Replace(@"\{0}", "(.+)")}$")
+            where filled.Success
+            select (Phrase: phrase, Keys: filled.Groups.Count > 1 ? filled.Groups[1].Value : "")).Single());
 
         foreach (var language in Language.All)
         {
             BVBehaviour.BVMANAGER.i18nManager.SetLanguage(language.Code);
+            game.Run(0.1f);
 
-            Assert.Equal(phrases.Select(language.TextOf), words.Select(text => text.Text));
+            Assert.Equal(lines.Select(line => language.TextOf(line.Phrase).Replace("{0}", line.Keys)), words.Select(text => text.Text));
             Assert.Empty(from text in words where text.Overflows select text.Text);
         }
     }

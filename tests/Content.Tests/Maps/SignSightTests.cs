@@ -26,32 +26,43 @@ public class SignSightTests
             using var game = CampaignTests.Open(name);
             game.World.Graphics.ScreenSize = window;
             game.Play();
+            var (signsRead, wrecks, wrecksRead) = (0, 0, 0);
             foreach (var sign in game.Signs)
             {
-                Read(game, sign, null, sign.Position + Vector3.Forward * -SignReading.StepsBefore, window, covered);
+                if (Read(game, sign, null, sign.Position + Vector3.Forward * -SignReading.StepsBefore, window, covered))
+                    signsRead++;
                 foreach (var wreck in game.WrecksBy(sign))
                 {
                     wreck.robot.Kill();
                     game.Run(1);
+                    var spotsRead = 0;
                     for (var turn = 0; turn < 8; turn++)
                     {
                         var spot = wreck.Position + Quaternion.Euler(0, 45 * turn, 0).Rotate(Vector3.Forward) * BesideAWreck;
-                        Read(game, sign, wreck, spot, window, covered);
+                        if (Read(game, sign, wreck, spot, window, covered))
+                            spotsRead++;
                     }
+                    wrecks++;
+                    if (spotsRead > 0)
+                        wrecksRead++;
                 }
             }
+
+            // Each sign from where it is read, and each wreck from somewhere round it.
+            Assert.Equal((game.Signs.Count, wrecks), (signsRead, wrecksRead));
         }
         Assert.Empty(covered);
     }
 
-    private static void Read(TestGame game, SceneObject sign, Enemy? wreck, Vector3 spot, Vector2 window, List<string> covered)
+    /// <summary>False when the spot is off the floor, or the wreck cannot be taken from it, and nothing was looked at.</summary>
+    private static bool Read(TestGame game, SceneObject sign, Enemy? wreck, Vector3 spot, Vector2 window, List<string> covered)
     {
         var level = LayerMask.Of(Layers.Default);
         if (!game.World.Physics.Raycast(spot + Vector3.Up * 2, Vector3.Down, 4, out _, level))
-            return;
+            return false;
         game.StandAt(spot);
         if (wreck is not null && !game.Hud.btCallToAction.IsShown)
-            return;
+            return false;
         var controls = new UiButton[]
         {
             game.Hud.bJump, game.Hud.bBack, game.Hud.weaponMenu.WeaponButton, game.Hud.btCallToAction.button,
@@ -68,6 +79,7 @@ public class SignSightTests
             from control in controls
             where thing.Area.Overlap(control.Rect.ScreenArea) is { Width: > 0, Height: > 0 }
             select $"{window}: the {thing.What} at {thing.At} under {control.Object.Parent!.Name}, seen from {spot}");
+        return true;
     }
 
     private static Rect Projected(Vector3 center, Vector3 reach)

@@ -6,6 +6,9 @@ public class LegibilityTests
 {
     private const float SmallestPixels = 14;
 
+    /// <summary>What a card keeps clear inside its edges, in the kit's units.</summary>
+    private const float CardMargin = 12;
+
     public static TheoryData<string, int, int> LanguagesAndWindows
     {
         get
@@ -39,6 +42,54 @@ public class LegibilityTests
         var covered = new List<string>();
         ScreenWalk.Walk(language, new(width, height), (name, screen) => covered.AddRange(Covered(name, screen)));
         Assert.Empty(covered);
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void On_every_screen_a_card_keeps_its_texts_inside_its_edges_and_a_row_of_cards_draws_their_like_at_one_size(
+        string language, int width, int height)
+    {
+        var faults = new List<string>();
+        ScreenWalk.Walk(language, new(width, height), (name, screen) => faults.AddRange(CardFaults(name, screen)));
+        Assert.Empty(faults);
+    }
+
+    /// <summary>A card is a button that a layout puts beside others; the texts in the same place of each are alike.</summary>
+    private static IEnumerable<string> CardFaults(string name, Component screen)
+    {
+        var rows = screen.Object.FindAllInChildren<ButtonLook>()
+            .Where(card => card.Object.Parent?.Find<UiLayoutGroup>() is not null)
+            .GroupBy(card => card.Object.Parent!);
+        foreach (var row in rows)
+        {
+            var texts = (
+                from card in row
+                from text in card.Object.FindAllInChildren<UiText>()
+                where text.Text != "" && text.ShownOpacity() > 0.5f
+                select (Card: card, Text: text, Place: PlaceIn(card.Object, text.Object))).ToList();
+            foreach (var (card, text, _) in texts)
+            {
+                var margin = CardMargin * card.Object.WorldScale.X;
+                var face = card.Get<UiRect>().ScreenArea;
+                var inside = new Rect(face.X + margin, face.Y + margin, face.Width - 2 * margin, face.Height - 2 * margin);
+                if (Letters(text).Any(line => !inside.Contains(line.Min) || !inside.Contains(line.Max)))
+                    yield return $"{name}: \"{text.Text}\" touches the edge of {card.Object}";
+            }
+            foreach (var alike in texts.GroupBy(text => text.Place).Where(alike => alike.Count() > 1))
+            {
+                var sizes = alike.Select(each => (each.Text.Text, Pixels: each.Text.FittedSize * each.Text.Object.WorldScale.Y)).ToList();
+                if (sizes.Max(each => each.Pixels) - sizes.Min(each => each.Pixels) > 0.5f)
+                    yield return $"{name}: in {row.Key}, " + string.Join(", ", sizes.Select(each => $"\"{each.Text}\" {each.Pixels:0.0}px"));
+            }
+        }
+    }
+
+    private static string PlaceIn(SceneObject card, SceneObject part)
+    {
+        var place = "";
+        for (var step = part; step != card && step.Parent is { } parent; step = parent)
+            place = $"{parent.Children.ToList().IndexOf(step)}/{place}";
+        return place;
     }
 
     /// <summary>

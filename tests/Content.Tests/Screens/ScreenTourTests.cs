@@ -7,6 +7,9 @@ public class ScreenTourTests
     /// <summary>Below this size in the kit's units, words are hard to read in the default window.</summary>
     private const float SmallestLegible = 24;
 
+    /// <summary>What a window's ribbon keeps clear of the screen's edges, in the kit's units.</summary>
+    private const float RibbonMargin = 24;
+
     // A phrase that its table lacks logs an error as it is shown, and that fails the run.
     [Theory]
     [InlineData("EN", 540, 960)]
@@ -81,6 +84,12 @@ public class ScreenTourTests
             .Where(button => button.Find<ButtonLook>() is not null && button.FindInParents<UiScrollView>() is null)
             .Select(button => (button.Object, Area: button.Rect.ScreenArea)).ToList();
         Assert.DoesNotContain(buttons, button => !free.Contains(button.Area.Min) || !free.Contains(button.Area.Max));
+        var margin = new Vector2(RibbonMargin * screen.FindInParents<UiCanvas>()!.Scale);
+        var clear = Rect.Spanning(free.Min + margin, free.Max - margin);
+        Assert.Empty(
+            from ribbon in screen.Object.FindAllInChildren<UiImage>()
+            where ribbon.Object.Name == "Ribbon" && ribbon.Rect.ScreenArea is var area && !(clear.Contains(area.Min) && clear.Contains(area.Max))
+            select $"{ribbon.Object.Parent} at {ribbon.Rect.ScreenArea} in {size}");
         Assert.Empty(
             from one in buttons
             from other in buttons

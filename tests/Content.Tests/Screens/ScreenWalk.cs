@@ -14,6 +14,16 @@ internal static class ScreenWalk
         var settings = BVManager.instance.settingManager.settingsWindow;
 
         Look("offer", game.Home);
+        foreach (var pair in BonusModule.GetInactiveBonuses().Chunk(2))
+        {
+            game.Home.bonusMenu.CleanOldBonuses();
+            var cards = pair.Select(game.Home.bonusMenu.AddBonusBtn).ToList();
+            Look("offer", game.Home);
+            // As a watched ad leaves them.
+            cards.ForEach(card => card.UnlockBonus());
+            Look("offer taken", game.Home);
+        }
+        Array.ForEach(BonusModule.GetActiveBonuses(), bonus => BonusModule.UnlockBonus(bonus.key, 0));
         game.Home.bonusMenu.Hide();
         Look("home", game.Home);
         var rate = game.Home.ratePopup;

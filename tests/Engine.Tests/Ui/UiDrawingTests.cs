@@ -39,6 +39,8 @@ public sealed class UiDrawingTests : IDisposable
     [InlineData("abcd efgh", true, 2, false, false)]
     [InlineData("abc efg", false, 1, true, false)]
     [InlineData("abc\u00A0efg", true, 1, true, false)]
+    [InlineData("abc-efg", true, 2, false, false)]
+    [InlineData("ab.-efg", true, 1, true, false)]
     [InlineData("abcdefghijklmnop", true, 1, true, true)]
     public void Text_wraps_then_shrinks_then_overflows(string words, bool wraps, int lines, bool shrinks, bool overflows)
     {
@@ -50,6 +52,20 @@ public sealed class UiDrawingTests : IDisposable
         Assert.Equal(lines, letters.DistinctBy(box => box.Y).Count());
         Assert.Equal((shrinks, overflows), (text.FittedSize < 50, text.Overflows));
         Assert.Equal(overflows, letters.Exists(box => MathF.Min(box.X, box.Y) < -0.01f || box.Max.X > 100.01f));
+    }
+
+    [Theory]
+    [InlineData(true, 2, 8, false)]
+    [InlineData(false, 1, 7, true)]
+    public void A_soft_hyphen_breaks_a_long_word_and_shows_only_where_it_does(bool wraps, int lines, int blocks, bool shrinks)
+    {
+        var text = new UiText { Text = "abc\u00ADefg\u00ADh", Font = new UiStage.BlockFont(), FontSize = 50, Wraps = wraps };
+        _stage.Put(text, 0, 0, 100, 100);
+
+        var letters = _stage.Drawn().ConvertAll(quad => quad.Box);
+
+        Assert.Equal((lines, blocks, shrinks), (letters.DistinctBy(box => box.Y).Count(), letters.Count, text.FittedSize < 50));
+        Assert.False(text.Overflows);
     }
 
     [Fact]

@@ -99,6 +99,30 @@ public sealed class UiLayoutTests : IDisposable
         AssertArea(new(secondLeft, 20, secondWidth, 10), second);
     }
 
+    [Fact]
+    public void A_row_that_matches_its_texts_draws_the_same_part_of_each_card_at_the_size_of_the_longest()
+    {
+        var row = _stage.Put(new UiRow { Spacing = 10, MatchesTextSizes = true }, 0, 0, 500, 200);
+        var cards = new[] { "ab", "abcdefgh", "abcd" }.Select(name =>
+        {
+            var card = _stage.Box(0, 0, 100, 200, row.Object);
+            return (Name: Words(name, card), Line: Words("a", card), Card: card);
+        }).ToList();
+        _stage.RunFrames();
+
+        var longest = cards[1].Name.FittedSize;
+        Assert.InRange(longest, 0.9f * 25, 25);
+        Assert.All(cards, card => Assert.Equal((longest, 50f), (card.Name.FittedSize, card.Line.FittedSize)));
+        Assert.All(cards, card => Assert.False(card.Name.Overflows));
+
+        // A card that is not shown has no say.
+        cards[1].Card.Object.IsActive = false;
+        _stage.RunFrames();
+        Assert.Equal([50f, 50f], [cards[0].Name.FittedSize, cards[2].Name.FittedSize]);
+
+        UiText Words(string text, UiRect card) => _stage.Put(new UiText { Text = text, Font = new BlockFont(), FontSize = 50 }, 0, 0, 100, 60, card.Object);
+    }
+
     [Theory]
     [InlineData(GridConstraint.Flexible, 120, 10, 340, 130)]
     [InlineData(GridConstraint.FixedColumnCount, 10, 10, 340, 190)]

@@ -11,7 +11,8 @@ public sealed partial class MapBuilder
 
     /// <summary>A plate, 6.4 by 3, with a word or two in large letters and a short line under them.</summary>
     /// <remarks>Both are keys of <see cref="Phrases"/>.</remarks>
-    public void Sign(Vector3 spot, string title, string line)
+    /// <param name="keys">Named in the line's blank, as the player's keyboard prints them, one after the other.</param>
+    public void Sign(Vector3 spot, string title, string line, Key[]? keys = null)
     {
         _signs.Add(new(spot, new Vector3(SignSize.X, 0, SignSize.Y) / 2));
         OnFloor(spot, plate => plate
@@ -21,15 +22,18 @@ public sealed partial class MapBuilder
         var sign = _root.AddChild("Sign", spot + Vector3.Up * 0.09f, Quaternion.Euler(Turn.AlongZ));
         sign.LocalScale = new(CanvasUnit);
         sign.Add(new UiCanvas { Space = CanvasSpace.InWorld });
-        AddWords(sign, title, size: 130, height: 48, Palette.HeroCyan);
-        AddWords(sign, line, size: 74, height: -66, Color.White);
+        AddWords(sign, title, size: 130, height: 48, Palette.HeroCyan).Object.Add(new I18nElement());
+        var words = AddWords(sign, line, size: 74, height: -66, Color.White);
+        if (keys is null)
+            words.Object.Add(new I18nElement());
+        else
+            words.Object.Add(new Caption(words, () => Words.Of(line, KeyLegends.Of(keys))));
     }
 
-    private static void AddWords(SceneObject sign, string text, float size, float height, Color color)
+    private static UiText AddWords(SceneObject sign, string text, float size, float height, Color color)
     {
         var words = sign.AddChild("Words");
         UiRect.Of(words).Pin(new(0.5f), new((SignSize.X - 0.8f) / CanvasUnit, size * 1.3f), new(0, height));
-        words.Add(new UiText { Text = text, Font = GameFont.Bold, FontSize = size, Color = color, OutlineColor = Palette.Ink });
-        words.Add(new I18nElement());
+        return words.Add(new UiText { Text = text, Font = GameFont.Bold, FontSize = size, Color = color, OutlineColor = Palette.Ink });
     }
 }

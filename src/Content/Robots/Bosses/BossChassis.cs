@@ -9,6 +9,8 @@ internal static class BossChassis
         var bar = root.FindInChildren<HPBar>(includeInactive: true)!.Object;
         bar.LocalScale *= 1.7f;
         bar.LocalPosition += Vector3.Up * 0.7f;
+        // A giant fills the view, and its bar would climb under the level's number.
+        bar.Add(new BelowTopRow(bar.FindInChildren<UiCanvas>(includeInactive: true)!));
 
         var weapons = chassis.AddWeapons([.. volleys.Select((volley, muzzleSet) => AddWeapon(chassis, volley, muzzleSet))]);
         var rota = weapons.Object.Add(new AutoRandomWeaponSelection(Volleys.TurnSeconds) { IsEnabled = false });

@@ -9,6 +9,7 @@ internal static class BonusOffer
     {
         var area = screen.Box("Bonus offer").Bottom(bottomMargin).Hidden();
         var cards = area.Row().Sized(0, 300).Bottom(272);
+        cards.MatchesTextSizes = true;
         // A wide screen is also a low one, where the cards would cover the hero if they did not stand aside.
         screen.AdaptToWidth(isWide => cards.Spacing = isWide ? 360 : 28);
         var refuse = area.Button("No thanks, play", Tone.Green, fontSize: 72).Sized(580, 236).Bottom();
@@ -21,19 +22,20 @@ internal static class BonusOffer
         var card = root.Part(576, 300).AsButton(Tone.Purple);
         // A card that is taken is tinted pure green, which on a grey face would come out dull.
         card.Get<ButtonLook>().DoneTone = Tone.Green;
-        var plate = card.Pill(226, 226).TopLeft(24, 26);
+        var plate = card.Pill(206, 226).TopLeft(24, 26);
         plate.Caption(static () => Words.Of("{0} games", BVBehaviour.GAME.menuHome.bonusMenu.Get<BMReward>().persistence), 38)
-            .Tinted(Palette.Gold).Sized(210, 50).Bottom(12);
+            .Tinted(Palette.Gold).Sized(190, 50).Bottom(12);
         var offer = root.Add(new BonusButton
         {
             bActivate = card,
             iIcon = plate.Icon(null, 160).Top(8),
-            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Sized(290, 72).TopLeft(264, 44),
+            tName = card.Caption(() => Words.Of(root.Get<BonusButton>().data.key), 54).Sized(310, 72).TopLeft(244, 58),
         });
         card.Caption(() => PowerUps.PitchOf(offer.data.key) is { } pitch ? Words.Of(pitch) : "", 38)
-            .Wrapped().Sized(290, 130).TopLeft(264, 118);
+            .Wrapped().Sized(310, 124).TopLeft(244, 128);
         card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge().TopRight(-8, -58);
-        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 130).TopRight(-8, -50);
+        // Where the ad badge was, clear of the name.
+        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 112).TopRight(-8, -58);
         return offer;
     }
 }

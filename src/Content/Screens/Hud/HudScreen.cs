@@ -15,7 +15,7 @@ internal static class HudScreen
         screen.CoinCounter();
         // Beside the jump button, below the robot: a wreck beside the robot would lie under it anywhere higher.
         var possess = Prompt(screen.Box("Possess").BottomRight(PromptsFromTheSide, Margin), "Take over", Icons.Bolt);
-        KeyHint(possess.button, "E");
+        KeyHint(possess.button, Key.E);
         return root.Add(new MenuGame
         {
             uiJoystick = Joystick(root.AddChild("Joystick")),
@@ -45,9 +45,10 @@ internal static class HudScreen
         return place.Object.Add(new BtCallToAction { button = button });
     }
 
-    private static void KeyHint(UiButton button, string key) =>
+    /// <summary>Names the key as the player's keyboard prints it.</summary>
+    private static void KeyHint(UiButton button, Key key) =>
         button.Stretched(Tone.White.Button()).Named("Key").Sized(104, 112).TopLeft(-10, -14)
-            .Text(key, 60).Inked().Fill(8, 8, 10, 8 + Tone.Lip);
+            .Caption(() => KeyLegends.Of(key), 60).Inked().Fill(8, 8, 10, 8 + Tone.Lip);
 
     private static WeaponMenu WeaponPicker(UiRect screen)
     {
@@ -62,6 +63,7 @@ internal static class HudScreen
         var tray = panel.Panel(TrayWidth, 470).BottomLeft(Margin + WeaponButtonSize + 24, Margin);
         tray.Label("Choose your weapon", 60).Top(36);
         var slots = tray.Row(spacing: 16).Sized(0, 270).Bottom(60);
+        slots.MatchesTextSizes = true;
         foreach (var (id, line) in Arsenal.Lines.Index())
         {
             var slot = slots.Box(line.Title).Sized(250, 270).AsButton(Tone.White);

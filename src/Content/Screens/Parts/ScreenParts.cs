@@ -5,6 +5,12 @@ internal static class ScreenParts
 {
     private const float WideFrom = 1600;
 
+    /// <summary>The row of the level and the coins along the top of the screen: its margin and its height.</summary>
+    private const float TopRowMargin = 66, TopRowHeight = 96;
+
+    /// <summary>What lies over the world keeps this far below the top of the screen, clear of the level and the coins.</summary>
+    public const float BelowTopRow = TopRowMargin + TopRowHeight + 14;
+
     extension(Component parent)
     {
         /// <inheritdoc cref="Content.Caption"/>
@@ -18,11 +24,11 @@ internal static class ScreenParts
         /// <summary>In the top right corner, the same on every screen.</summary>
         public void CoinCounter()
         {
-            var pill = parent.Box("Coin counter").Sized(340, 96).TopRight(44, 66).CoinPill();
+            var pill = parent.Box("Coin counter").Sized(340, TopRowHeight).TopRight(44, TopRowMargin).CoinPill();
             pill.Object.Add(new CoinAnimated(pill.Object, pill.Object.Children[1].Get<UiText>()));
         }
 
-        public void LevelPlate() => parent.Pill(340, 96).Named("Level").Top(66)
+        public void LevelPlate() => parent.Pill(340, TopRowHeight).Named("Level").Top(TopRowMargin)
             .Caption(static () => Words.Of("Level {0}", BVBehaviour.DATAMANAGER.GetLevel()), 60).Fill(28, 28, 4, 4);
     }
 

@@ -5,6 +5,9 @@ internal static class ArmoryPage
 {
     private const float Heading = 72, Gap = 12;
 
+    /// <summary>Kept clear inside each card's edges by its words.</summary>
+    private const float Inset = 20;
+
     /// <summary>Hands back what lays the cards out for a wide window, or for a narrow one.</summary>
     public static Action<bool> Build(UiRect body)
     {
@@ -15,7 +18,7 @@ internal static class ArmoryPage
             var shelf = shelves.Well(0, 0).Named(line.Title);
             shelf.Label(line.Title, 52).AlignedLeft().TopLeft(32, 14);
             var row = shelf.Box("Levels").Fill(14, 14, Heading + 14, 24).Object.Add(
-                new UiRow { Spacing = Gap, Distribution = Distribution.Shared, StretchesAcross = true });
+                new UiRow { Spacing = Gap, Distribution = Distribution.Shared, StretchesAcross = true, MatchesTextSizes = true });
             var levels = line.Levels.Select((level, i) => Card(row, level, line.Levels.ElementAtOrDefault(i - 1))).ToList();
             shelf.Object.Add(new UIUpgradeTree { upgradedWeapon = line.Tree, btUpgrades = [.. levels.Select(card => card.Button)] });
             cards.AddRange(levels.Select(card => card.Arrange));
@@ -58,15 +61,15 @@ internal static class ArmoryPage
             if (wide)
             {
                 icon.Sized(170).Left(20, y: Tone.Lip / 2);
-                name.Sized(0, 62).Top(40).Wide(210, 16);
-                advantage.Sized(0, 54).Top(104).Wide(210, 16);
+                name.Sized(0, 62).Top(40).Wide(210, Inset);
+                advantage.Sized(0, 54).Top(104).Wide(210, Inset);
                 foreach (var mark in new Component[] { tag, locked, check })
                     mark.Bottom(34, x: (210 - 16) / 2);
                 return;
             }
             icon.Sized(130).Top(2);
-            name.Sized(0, 88).Top(132).Wide(6);
-            advantage.Sized(0, 48).Top(220).Wide(6);
+            name.Sized(0, 88).Top(132).Wide(Inset);
+            advantage.Sized(0, 48).Top(220).Wide(Inset);
             foreach (var mark in new Component[] { tag, locked, check })
                 mark.Bottom(14);
         }
@@ -74,7 +77,7 @@ internal static class ArmoryPage
 
     /// <summary>Worked out from the damage a second, so that it stays true when the weapons are tuned.</summary>
     private static string Advantage(WeaponLevel level, WeaponLevel? before) => before is null
-        ? Words.Of("Standard issue")
+        ? Words.Of("Standard")
         : Words.Of("Power +{0}%", 5 * (int)MathF.Round(20 * (Power(level) / Power(before) - 1)));
 
     private static float Power(WeaponLevel level) => level.Damage / level.Seconds;

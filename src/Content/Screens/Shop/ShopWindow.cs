@@ -6,6 +6,12 @@ internal static class ShopWindow
     private const float TabWidth = 530, TabHeight = 140, TabRow = 130;
     private const float NarrowWidth = 1180, NarrowHeight = 1780, WideFrom = 2000, WideWidth = 2560, WideHeight = 1620;
 
+    /// <summary>
+    /// Above a narrow window, the coin counter's row; under any window, what it may take of the banner's strip; above it,
+    /// its ribbon; and what the window keeps clear of the screen's edges and of the banner.
+    /// </summary>
+    private const float CoinsRow = 150, IntoBanner = 70, RibbonAbove = 116, Clear = 40, ClearOfBanner = 30;
+
     /// <summary>Keeps a wide window's close button, which stands out of its corner, clear of the coin counter.</summary>
     private const float BesideCoins = 520;
 
@@ -16,7 +22,8 @@ internal static class ShopWindow
         screen.Backdrop();
         screen.CoinCounter();
         var clearOfCoins = screen.Box("Clear of the coins");
-        screen.AdaptToWidth(isWide => clearOfCoins.Fill(0, 0, isWide ? 0 : 150, -70));
+        var belowCoins = 0f;
+        screen.AdaptToWidth(isWide => clearOfCoins.Fill(0, 0, belowCoins = isWide ? 0 : CoinsRow, -IntoBanner));
         var window = clearOfCoins.Window("Workshop", NarrowWidth, NarrowHeight);
 
         var upgrades = window.Box("Upgrades").Fill();
@@ -27,7 +34,9 @@ internal static class ShopWindow
         OpenTab(skins, "Skins", Icons.Skin, side: 1);
         var (skinsMenu, arrangeSkins) = SkinsPage.Build(skins, Body(skins));
 
-        // A wide window gets a wide workshop, low enough to be shown whole, so that its words are as large as elsewhere.
+        // A wide window gets a wide workshop, low enough to be shown whole, so that its words are as large as elsewhere. A low
+        // one, wide or square, gets a lower workshop, in the middle unless that would put the ribbon or the bottom too near
+        // an edge.
         screen.Resized.Listen(screen, Arrange);
         Arrange();
 
@@ -43,7 +52,11 @@ internal static class ShopWindow
         {
             var width = Math.Clamp(screen.Area.Width - 2 * BesideCoins, NarrowWidth, WideWidth);
             var wide = width >= WideFrom;
-            window.Sized(width, wide ? WideHeight : NarrowHeight);
+            var room = clearOfCoins.Area.Height;
+            var (top, bottom) = (RibbonAbove + Clear - belowCoins, IntoBanner + ClearOfBanner);
+            var height = MathF.Min(wide ? WideHeight : NarrowHeight, room - top - bottom);
+            var middle = (room - height) / 2;
+            window.Sized(width, height).Centered(y: Math.Clamp(middle, bottom, room - height - top) - middle);
             arrangeArmory(wide);
             arrangeSkins(wide);
         }

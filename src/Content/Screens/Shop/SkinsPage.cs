@@ -18,6 +18,7 @@ internal static class SkinsPage
         var supers = body.List(0, 0);
         var colorGrid = colors.Scroller().ScrollingGrid(238, 262, spacing: 16).Fitted(columns: 4);
         var superGrid = supers.Scroller().ScrollingGrid(492, 380, spacing: 16).Fitted(columns: 2);
+        (colorGrid.MatchesTextSizes, superGrid.MatchesTextSizes) = (true, true);
         var cover = body.Box("Color lock");
         var (unlock, padlock, sign) = ColorLock(cover);
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brevant.Engine;
 
 /// <summary>Text that shrinks until it fits its rectangle. It is measured only when it is drawn or asked about.</summary>
@@ -13,6 +15,7 @@ public sealed class UiText : UiGraphic
 
     private readonly TextLines _lines = new();
     private (string Text, IFont? Font, Vector2 Room, float Size, float Smallest, bool Wraps, float Indent) _measured;
+    private float _ownSize;
     private float _fittedSize;
 
     public string Text { get; set; } = "";
@@ -36,13 +39,35 @@ public sealed class UiText : UiGraphic
     /// <summary>Stands before the first letter, untinted, and shrinks with the text, as a currency sign would.</summary>
     public Sprite? Icon { get; set; }
 
+    /// <summary>Shrinks with the others in it, to the size that the longest of them needs.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            value?.Add(this);
+        }
+    }
+
     /// <summary>The size after shrinking.</summary>
     public float FittedSize
     {
         get
         {
-            Measure();
+            Fit();
             return _fittedSize;
+        }
+    }
+
+    /// <summary>What it would shrink to on its own.</summary>
+    internal float OwnFittedSize
+    {
+        get
+        {
+            Measure();
+            return _ownSize;
         }
     }
 
@@ -54,7 +79,7 @@ public sealed class UiText : UiGraphic
     {
         get
         {
-            Measure();
+            Fit();
             if (Font is null)
                 yield break;
             for (var line = 0; line < _lines.Lines.Count; line++)
@@ -72,7 +97,7 @@ public sealed class UiText : UiGraphic
     {
         if (Font is null)
             return;
-        Measure();
+        Fit();
         if (OutlineColor.A > 0)
             DrawLetters(painter, Font, OutlineColor.WithAlpha(OutlineColor.A * Alpha), outline: true);
         DrawLetters(painter, Font, Color, outline: false);
@@ -96,11 +121,29 @@ public sealed class UiText : UiGraphic
         var smallest = MathF.Max(FontSize * SmallestShare, FontSize / 100);
         while (Font is not null)
         {
-            _lines.Break(Text, Font, Wraps ? Rect.Area.Width / _fittedSize : float.MaxValue, Indent);
+            BreakLines();
             if (FitsAt(_fittedSize) || _fittedSize <= smallest)
-                return;
+                break;
             _fittedSize = MathF.Max(_fittedSize * ShrinkStep, smallest);
         }
+        _ownSize = _fittedSize;
+    }
+
+    /// <summary>Takes the size of its group, which its neighbours may have made smaller than its own.</summary>
+    private void Fit()
+    {
+        Measure();
+        var size = SizeGroup?.SizeFor(this) ?? _ownSize;
+        if (size == _fittedSize)
+            return;
+        _fittedSize = size;
+        BreakLines();
+    }
+
+    private void BreakLines()
+    {
+        if (Font is not null)
+            _lines.Break(Text, Font, Wraps ? Rect.Area.Width / _fittedSize : float.MaxValue, Indent);
     }
 
     /// <summary>The left end of a line's baseline. Capitals sit in the middle of their em.</summary>
@@ -118,8 +161,18 @@ public sealed class UiText : UiGraphic
         for (var line = 0; line < _lines.Lines.Count; line++)
         {
             var pen = LineStart(font, line) + new Vector2(line == 0 ? Indent : 0, outline ? -OutlineDrop : 0) * size;
-            foreach (var letter in Text.AsSpan(_lines.Lines[line].Letters).EnumerateRunes())
+            var letters = Text.AsSpan(_lines.Lines[line].Letters);
+            for (var at = 0; at < letters.Length;)
             {
+                Rune.DecodeFromUtf16(letters[at..], out var letter, out var length);
+                at += length;
+                if (letter.Value == TextLines.SoftHyphen)
+                {
+                    // Only where the word was broken.
+                    if (at < letters.Length)
+                        continue;
+                    letter = new Rune('-');
+                }
                 if (font.Picture(letter, pixelSize, outline) is var (sprite, box))
                     painter.Add(sprite, Engine.Rect.Spanning(pen + box.Min * size, pen + box.Max * size), color);
                 pen.X += font.Advance(letter) * size;

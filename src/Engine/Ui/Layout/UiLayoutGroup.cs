@@ -7,7 +7,13 @@ namespace Brevant.Engine;
 public abstract class UiLayoutGroup : UiElement
 {
     private readonly List<UiRect> _members = [];
+    private readonly Dictionary<string, TextSizeGroup> _matched = [];
     private bool _isStale;
+
+    /// <summary>
+    /// The texts in the same place of each child, a card's name say, are drawn at one size, that of the longest.
+    /// </summary>
+    public bool MatchesTextSizes { get; set => Change(ref field, value); }
 
     public Padding Padding { get; set => Change(ref field, value); }
 
@@ -48,5 +54,38 @@ public abstract class UiLayoutGroup : UiElement
                 _members.Add(member);
         }
         Arrange(_members);
+        if (MatchesTextSizes)
+            MatchTexts();
+    }
+
+    private void MatchTexts()
+    {
+        foreach (var group in _matched.Values)
+            group.Prune();
+        foreach (var member in _members)
+        {
+            foreach (var text in member.Object.FindAllInChildren<UiText>(includeInactive: true))
+            {
+                var place = PlaceIn(member.Object, text.Object);
+                if (!_matched.TryGetValue(place, out var group))
+                    _matched[place] = group = new TextSizeGroup();
+                if (text.SizeGroup != group)
+                    text.SizeGroup = group;
+            }
+        }
+    }
+
+    /// <summary>The indices of the children that lead down to the part, such as "2/0".</summary>
+    private static string PlaceIn(SceneObject member, SceneObject part)
+    {
+        var place = "";
+        for (var step = part; step != member && step.Parent is { } parent; step = parent)
+        {
+            var index = 0;
+            while (parent.Children[index] != step)
+                index++;
+            place = $"{index}/{place}";
+        }
+        return place;
     }
 }

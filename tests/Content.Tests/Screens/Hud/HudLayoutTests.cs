@@ -29,4 +29,38 @@ public class HudLayoutTests
             }
         }
     }
+
+    /// <summary>The giant fills the view as the robot closes in, and its bar is the highest thing over the world.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_boss_s_bar_keeps_below_the_level_and_the_coins_wherever_the_boss_stands(int width, int height)
+    {
+        using var game = new TestGame(maps: [TestMaps.Flat()]);
+        game.World.Graphics.ScreenSize = new(width, height);
+        game.Play();
+        var boss = game.SpawnDummy(Enemies.Titan);
+        var bar = boss.Object.FindInChildren<HPBar>()!.FindInChildren<UiCanvas>()!;
+        var topRow = new[] { "Level", "Coin counter" }
+            .Select(name => game.Hud.Object.FindAllInChildren<UiRect>().Single(part => part.Object.Name == name).ScreenArea).ToList();
+        var camera = BVBehaviour.CAM.bvCamera;
+
+        var (shown, under) = (0, new List<string>());
+        for (var ahead = 4f; ahead <= 20; ahead += 1)
+        {
+            boss.Object.Position = game.Robot.Position with { Z = game.Robot.Position.Z + ahead };
+            game.Run(0.1f);
+            var drawn = new QuadLayers();
+            bar.AddQuads(drawn, camera);
+            var corners = drawn.OverWorld.Vertices.ToArray().Select(vertex => camera.ToScreen(vertex.Position).AsVector2()).ToList();
+            var area = Rect.Spanning(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            if (area.Max.Y > height)
+                continue;
+            shown++;
+            under.AddRange(topRow.Where(part => part.Overlap(area) is { Width: > 0, Height: > 0 }).Select(_ => $"{ahead} ahead: {area}"));
+        }
+
+        Assert.True(shown > 5, $"The bar was seen {shown} times.");
+        Assert.Empty(under);
+    }
 }
