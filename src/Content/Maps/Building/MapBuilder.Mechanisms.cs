@@ -4,7 +4,9 @@ namespace Brevant.Content;
 public sealed partial class MapBuilder
 {
     private const float DoorwayLength = 3;
-    private const float SecondsAtBerth = 1.5f;
+
+    /// <summary>Long enough for a newcomer who waits for the green lamps to walk on with time to spare.</summary>
+    private const float SecondsAtBerth = 2.5f;
 
     /// <summary>A short passage with a door across it, which sinks for good when it is opened.</summary>
     public Mechanism Door(Edge from, float width = 6)
@@ -65,6 +67,7 @@ public sealed partial class MapBuilder
         shuttle.Mover.infiniteMovement = true;
         shuttle.Mover.automaticMove = true;
         shuttle.Mover.stopTime = SecondsAtBerth;
+        AddDockLights(shuttle);
         return shuttle;
     }
 
@@ -104,6 +107,19 @@ public sealed partial class MapBuilder
             Sfx.Play("Door");
         });
         return mechanism.Mover;
+    }
+
+    /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded.</summary>
+    private static void AddDockLights(MovingDeck shuttle)
+    {
+        var floor = shuttle.Mover.objectToMove;
+        var (x, z) = (shuttle.Size.X / 2 - DeckArt.RimWidth / 2, shuttle.Size.Y / 2 - DeckArt.RimWidth / 2);
+        var mesh = new MeshBuilder().Glow(Color.White, 0.8f);
+        foreach (var corner in (Vector3[])[new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)])
+            mesh.Cylinder(0.16f, 0.55f, corner + Vector3.Up * 0.28f, bevel: 0.06f, sides: 10);
+        var lamp = Materials.Metal.Copy();
+        floor.AddChild("Dock lights").Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
+        floor.Add(new DockLights(shuttle.Mover, lamp, shuttle));
     }
 
     /// <summary>Two dotted lines in the air that show where a floor will go, and brighten when it does.</summary>
