@@ -48,9 +48,10 @@ internal sealed class Explorer
         return true;
     }
 
+    /// <summary>Not on a floor that moves: a bridge that springs back would carry the robot away with it.</summary>
     public bool TryAwaitMachinery()
     {
-        if (StillFor >= SecondsToSeeEffect)
+        if (StillFor >= SecondsToSeeEffect || IsOnMovingFloor())
             return false;
         _traveller.Stay("wait for the way to open");
         return true;
@@ -63,6 +64,10 @@ internal sealed class Explorer
             .Where(button => _pilot.Now - _doneAt.GetValueOrDefault(button) > SecondsBeforeRetry);
         return stale.MinBy(_doneAt.GetValueOrDefault) is { } oldest && _doneAt.Remove(oldest);
     }
+
+    private bool IsOnMovingFloor() => _pilot.Game.World.Physics.Raycast(
+            _pilot.Position + Vector3.Up * 0.5f, Vector3.Down, 1, out var floor, LayerMask.Of(Layers.Default), hitTriggers: false)
+        && floor.Collider.Body?.Object.Find<MovingObject>() is not null;
 
     private void NotePress(Activator button)
     {
