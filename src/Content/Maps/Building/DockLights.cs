@@ -1,10 +1,10 @@
 namespace Brevant.Content;
 
 /// <summary>
-/// Lamps on the corners of a lift or a ferry, green while it waits at either end and there is still time to step on, and
+/// Lamps on the corners of a lift or a ferry, that shine green while it waits at either end and there is still time to step on, and
 /// dark while it travels. They go out a while before it leaves, so that whoever sets off on green is carried.
 /// </summary>
-public sealed class DockLights(MovingObject mover, Material lamp, Mechanism shuttle) : BVBehaviour
+public sealed class DockLights(MovingObject mover, Material lamp, SceneObject glow, Mechanism shuttle) : BVBehaviour
 {
     /// <summary>How long before the floor leaves that the lamps go out: about a walk from the quay to its middle.</summary>
     public const float SecondsOfWarning = 1;
@@ -23,6 +23,7 @@ public sealed class DockLights(MovingObject mover, Material lamp, Mechanism shut
         base.OnCreate();
         _start = _lastPlace = mover.objectToMove.LocalPosition;
         lamp.Color = Unlit;
+        glow.IsActive = false;
 
         // A press sets the wait before departure going again.
         shuttle.Opened.Listen(this, () => _restingSince = Clock.Time);
@@ -41,7 +42,7 @@ public sealed class DockLights(MovingObject mover, Material lamp, Mechanism shut
             || Vector3.Distance(place, mover.endPosition.LocalPosition) < 0.01f;
         var isLit = isResting && isAtEnd && Clock.Time - _restingSince < mover.stopTime - SecondsOfWarning;
         if (isLit != IsLit)
-            lamp.Color = isLit ? Lit : Unlit;
+            (lamp.Color, glow.IsActive) = (isLit ? Lit : Unlit, isLit);
         IsLit = isLit;
     }
 }

@@ -112,14 +112,20 @@ public sealed partial class MapBuilder
     /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded.</summary>
     private static void AddDockLights(MovingDeck shuttle)
     {
+        const float PostHeight = 0.9f;
         var floor = shuttle.Mover.objectToMove;
         var (x, z) = (shuttle.Size.X / 2 - DeckArt.RimWidth / 2, shuttle.Size.Y / 2 - DeckArt.RimWidth / 2);
-        var mesh = new MeshBuilder().Glow(Color.White, 0.8f);
-        foreach (var corner in (Vector3[])[new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)])
-            mesh.Cylinder(0.16f, 0.55f, corner + Vector3.Up * 0.28f, bevel: 0.06f, sides: 10);
+        Vector3[] corners = [new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
+        var mesh = new MeshBuilder().Glow(Color.White, 0.9f);
+        foreach (var corner in corners)
+            mesh.Cylinder(0.22f, PostHeight, corner + Vector3.Up * (PostHeight / 2), bevel: 0.08f, sides: 10);
         var lamp = Materials.Metal.Copy();
-        floor.AddChild("Dock lights").Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
-        floor.Add(new DockLights(shuttle.Mover, lamp, shuttle));
+        var lights = floor.AddChild("Dock lights");
+        lights.Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
+        var glow = lights.AddChild("Glow");
+        foreach (var corner in corners)
+            glow.AddHalo(Palette.ExitGreen.WithAlpha(0.8f), 1.8f, corner + Vector3.Up * PostHeight);
+        floor.Add(new DockLights(shuttle.Mover, lamp, glow, shuttle));
     }
 
     /// <summary>Two dotted lines in the air that show where a floor will go, and brighten when it does.</summary>
