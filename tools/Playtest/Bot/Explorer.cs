@@ -65,9 +65,10 @@ internal sealed class Explorer
         return stale.MinBy(_doneAt.GetValueOrDefault) is { } oldest && _doneAt.Remove(oldest);
     }
 
-    private bool IsOnMovingFloor() => _pilot.Game.World.Physics.Raycast(
-            _pilot.Position + Vector3.Up * 0.5f, Vector3.Down, 1, out var floor, LayerMask.Of(Layers.Default), hitTriggers: false)
-        && floor.Collider.Body?.Object.Find<MovingObject>() is not null;
+    /// <summary>With a foot on one, too: a bridge that goes back drags along whoever stands at its end.</summary>
+    private bool IsOnMovingFloor() => _pilot.Game.World.Physics
+        .OverlapSphere(_pilot.Position, _pilot.Radius + 0.3f, LayerMask.Of(Layers.Default), hitTriggers: false)
+        .Exists(floor => floor.Body?.Object.Find<MovingObject>() is not null);
 
     private void NotePress(Activator button)
     {
