@@ -33,5 +33,9 @@ public static partial class Phrases
         new("Back off and shoot", "Recule et tire", "Zurück und schießen", "Retrocede y dispara"),
         new("ELITES", "ÉLITES", "ELITE", "ÉLITES"),
         new("Fight them in wrecks", "Prends une épave", "Kämpf im Wrack", "Lucha pilotando restos"),
+        new("WRECKS", "ÉPAVES", "WRACKS", "RESTOS"),
+        new("Take the ringed ones", "Pilote celles à anneau", "Nur die mit Ring", "Solo los del anillo"),
+        new("JUMP GONE?", "PLUS DE SAUT ?", "SPRUNG WEG?", "¿SIN SALTO?"),
+        new("The button took it", "Le bouton l'a pris", "Der Knopf nahm ihn", "El botón lo quitó"),
     ];
 }

@@ -16,6 +16,9 @@ internal static class FirstSteps
 
         var range = map.Platform(hurdle.North, size: new(12, 20));
         map.Sign(range.At(0, -6.5f), "SHOOT", "Just get close");
+
+        // A gunner leaves no wreck to take, and a newcomer tries it all the same.
+        map.Sign(range.At(0, 1), "WRECKS", "Take the ringed ones");
         map.Cargo(range.At(4.2f, -1), yaw: 80);
         map.Enemy(Enemies.Rookie(Enemies.Gunner), range.At(0, 7));
         map.Prop(Props.Barrel, range.At(-3.6f, 6));
@@ -32,6 +35,7 @@ internal static class FirstSteps
         var slide = map.Ramp(ring.North, length: 8, rise: -2);
         map.Arrows(slide.At(0, 0));
         var pen = map.Platform(slide.North, size: new(9, 14));
+        map.Sign(pen.At(0, -4.6f), "JUMP GONE?", "The button took it");
         map.Enemy(Enemies.Rookie(Enemies.Gunner), pen.At(-1.2f, 2));
         map.Enemy(Enemies.Rookie(Enemies.Gunner), pen.At(1.5f, 4));
         map.Cargo(pen.At(-3, -3), yaw: 85);

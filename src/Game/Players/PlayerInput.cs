@@ -5,7 +5,14 @@ public sealed class PlayerInput : BVBehaviour
 {
     private const float SlowWalk = 0.25f;
 
+    /// <summary>The least time that a tap on a key steers for, so that the shortest tap moves the robot a step one can see.</summary>
+    private const float ShortestStepSeconds = 0.05f;
+
+    private static readonly Key[] MovementKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right];
+
     private bool _usingJoystick;
+    private Vector2 _lastKeys;
+    private float _stepEnds;
 
     protected override void OnFirstFrame()
     {
@@ -19,7 +26,14 @@ public sealed class PlayerInput : BVBehaviour
         if (!GAME.IsPlaying || _usingJoystick)
             return;
         var input = World.Input;
-        Steer(new Vector2(input.Axis("Horizontal"), input.Axis("Vertical")) * (input.IsHeld(Key.LeftControl) ? SlowWalk : 1));
+        var keys = new Vector2(input.Axis("Horizontal"), input.Axis("Vertical"));
+        if (Array.Exists(MovementKeys, input.WentDown))
+            _stepEnds = Clock.Time + ShortestStepSeconds;
+        if (keys != Vector2.Zero)
+            _lastKeys = keys;
+        else if (Clock.Time < _stepEnds)
+            keys = _lastKeys;
+        Steer(keys * (input.IsHeld(Key.LeftControl) ? SlowWalk : 1));
         if (input.WentDown(Key.E))
             PLAYER.TryPossess();
     }

@@ -19,6 +19,27 @@ public class MovementTests
         Assert.Equal(RobotTuning.Hero.Speed * share, Vector3.Distance(start, game.Robot.Position), 0.05);
     }
 
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(144, 0)]
+    [InlineData(30, 0)]
+    [InlineData(60, 0.08f)]
+    [InlineData(144, 0.08f)]
+    public void The_shortest_tap_on_a_key_moves_the_robot_a_step_that_one_sees_and_no_leap(int fps, float seconds)
+    {
+        using var game = TestGame.OnFlatGround(framesPerSecond: fps);
+        game.Run(0.5f);
+        var start = game.Robot.Position;
+
+        if (seconds == 0)
+            game.Hands.Tap(Key.A);
+        else
+            game.Hands.Hold(Key.A, seconds);
+        game.Run(0.5f);
+
+        Assert.InRange(start.X - game.Robot.Position.X, 0.3f, 1);
+    }
+
     [Fact]
     public void There_are_two_jumps_to_a_landing_and_the_second_turns_the_robot_over_and_upright_again()
     {

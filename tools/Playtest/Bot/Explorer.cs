@@ -48,9 +48,10 @@ internal sealed class Explorer
         return true;
     }
 
+    /// <summary>Not on a floor that moves: a bridge that springs back would carry the robot away with it.</summary>
     public bool TryAwaitMachinery()
     {
-        if (StillFor >= SecondsToSeeEffect)
+        if (StillFor >= SecondsToSeeEffect || IsOnMovingFloor())
             return false;
         _traveller.Stay("wait for the way to open");
         return true;
@@ -63,6 +64,11 @@ internal sealed class Explorer
             .Where(button => _pilot.Now - _doneAt.GetValueOrDefault(button) > SecondsBeforeRetry);
         return stale.MinBy(_doneAt.GetValueOrDefault) is { } oldest && _doneAt.Remove(oldest);
     }
+
+    /// <summary>With a foot on one, too: a bridge that goes back drags along whoever stands at its end.</summary>
+    private bool IsOnMovingFloor() => _pilot.Game.World.Physics
+        .OverlapSphere(_pilot.Position, _pilot.Radius + 0.3f, LayerMask.Of(Layers.Default), hitTriggers: false)
+        .Exists(floor => floor.Body?.Object.Find<MovingObject>() is not null);
 
     private void NotePress(Activator button)
     {

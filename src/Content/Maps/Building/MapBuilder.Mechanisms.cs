@@ -4,7 +4,9 @@ namespace Brevant.Content;
 public sealed partial class MapBuilder
 {
     private const float DoorwayLength = 3;
-    private const float SecondsAtBerth = 1.5f;
+
+    /// <summary>Long enough for a newcomer who waits for the green lamps to walk on with time to spare.</summary>
+    private const float SecondsAtBerth = 2.5f;
 
     /// <summary>A short passage with a door across it, which sinks for good when it is opened.</summary>
     public Mechanism Door(Edge from, float width = 6)
@@ -65,6 +67,7 @@ public sealed partial class MapBuilder
         shuttle.Mover.infiniteMovement = true;
         shuttle.Mover.automaticMove = true;
         shuttle.Mover.stopTime = SecondsAtBerth;
+        AddDockLights(shuttle);
         return shuttle;
     }
 
@@ -104,6 +107,25 @@ public sealed partial class MapBuilder
             Sfx.Play("Door");
         });
         return mechanism.Mover;
+    }
+
+    /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded.</summary>
+    private static void AddDockLights(MovingDeck shuttle)
+    {
+        const float PostHeight = 0.9f;
+        var floor = shuttle.Mover.objectToMove;
+        var (x, z) = (shuttle.Size.X / 2 - DeckArt.RimWidth / 2, shuttle.Size.Y / 2 - DeckArt.RimWidth / 2);
+        Vector3[] corners = [new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
+        var mesh = new MeshBuilder().Glow(Color.White, 0.9f);
+        foreach (var corner in corners)
+            mesh.Cylinder(0.22f, PostHeight, corner + Vector3.Up * (PostHeight / 2), bevel: 0.08f, sides: 10);
+        var lamp = Materials.Metal.Copy();
+        var lights = floor.AddChild("Dock lights");
+        lights.Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
+        var glow = lights.AddChild("Glow");
+        foreach (var corner in corners)
+            glow.AddHalo(Palette.ExitGreen.WithAlpha(0.8f), 1.8f, corner + Vector3.Up * PostHeight);
+        floor.Add(new DockLights(shuttle.Mover, lamp, glow, shuttle));
     }
 
     /// <summary>Two dotted lines in the air that show where a floor will go, and brighten when it does.</summary>

@@ -128,4 +128,30 @@ public class MechanismTests
 
         Assert.Equal(Game.States.Win, game.Game.state);
     }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1.05f, 0, true)]
+    [InlineData(0, -1.05f, true)]
+    [InlineData(0.75f, 0.75f, true)]
+    [InlineData(0.95f, -0.95f, true)]
+    [InlineData(2.1f, 0, false)]
+    [InlineData(0, -2.1f, false)]
+    [InlineData(1.6f, 1.6f, false)]
+    public void A_button_takes_a_robot_that_stands_mostly_on_it_wherever_on_it_and_not_one_beside_it(
+        float x, float z, bool presses)
+    {
+        MovingDeck bridge = null!;
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            bridge = map.SlidingBridge(dock.North, length: 8);
+            map.Button(dock.At(-3, 0), opens: bridge);
+            map.Exit(bridge.North);
+        });
+
+        Visit(game, x - 3, z);
+
+        Assert.Equal(presses, bridge.IsOpened);
+    }
 }
