@@ -25,7 +25,7 @@ public static class RobotTuning
         new(Hp: 11, Speed: 5, Sight: 13, Range: 5, new(Damage: 0.3f, Force: 5, Interval: 2.5f), Coins: 7);
 
     public static readonly EnemyStats Sniper =
-        new(Hp: 7, Speed: 0, Sight: 18, Range: 18, new(Damage: 3, Force: 36, Interval: 2.2f), Coins: 7);
+        new(Hp: 7, Speed: 0, Sight: 18, Range: 18, new(Damage: 2, Force: 36, Interval: 2.2f), Coins: 7);
 
     public static readonly MineStats Mine = new(Hp: 3, Speed: 5.5f, Sight: 12.5f, Fuse: 3.2f, Damage: 3, Radius: 3, Coins: 1);
 
@@ -57,11 +57,12 @@ public static class RobotTuning
     public static EnemyStats Rookie(EnemyStats usual) =>
         usual with { Gun = new(usual.Gun.Damage / 2, usual.Gun.Force * 0.85f, usual.Gun.Interval * 1.25f) };
 
+    /// <summary>Tougher rather than quicker to kill: two of them side by side still leave time to get away.</summary>
     public static EnemyStats Elite(EnemyStats usual) => usual with
     {
         Hp = usual.Hp * 2,
         Speed = usual.Speed * 1.15f,
-        Gun = usual.Gun with { Damage = usual.Gun.Damage * 1.5f, Interval = usual.Gun.Interval * 0.9f },
+        Gun = usual.Gun with { Damage = usual.Gun.Damage * 1.25f },
         Coins = usual.Coins * 3 / 2,
     };
 }
