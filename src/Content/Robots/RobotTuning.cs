@@ -1,6 +1,9 @@
 namespace Brevant.Content;
 
-/// <summary>Every robot's numbers. An enemy sees a little farther than the hero, and a taken wreck outguns them both.</summary>
+/// <summary>
+/// Every robot's numbers. An enemy sees a little farther than the hero, but strikes from no farther than the hero sees, so
+/// the hero can always answer; only a sniper reaches beyond, down a beam that shows where. A taken wreck outguns them both.
+/// </summary>
 public static class RobotTuning
 {
     public static readonly RobotStats Hero = new(Hp: 10, Speed: 9.5f, Sight: 11.5f);
@@ -12,13 +15,13 @@ public static class RobotTuning
         new(Hp: 6, Speed: 5.5f, Sight: 13, Range: 7, new(Damage: 1, Force: 9, Interval: 1.2f), Coins: 5);
 
     public static readonly EnemyStats Turret =
-        new(Hp: 8, Speed: 0, Sight: 14, Range: 14, new(Damage: 1, Force: 12, Interval: 1.1f), Coins: 6);
+        new(Hp: 8, Speed: 0, Sight: 14, Range: 11.5f, new(Damage: 1, Force: 12, Interval: 1.1f), Coins: 6);
 
     public static readonly EnemyStats Bomber =
-        new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 12, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
+        new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 11.5f, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
 
     public static readonly EnemyStats MissileWalker =
-        new(Hp: 10, Speed: 3, Sight: 15, Range: 12, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
+        new(Hp: 10, Speed: 3, Sight: 15, Range: 11.5f, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
 
     // A flame's damage is for each tenth of a second spent in it.
     public static readonly EnemyStats Flamer =

@@ -40,6 +40,44 @@ public sealed class BestiaryTests
         }
     }
 
+    /// <summary>A sniper is left out: it sees only down its beam, whose lane on the floor is the warning.</summary>
+    public static TheoryData<string, string> EnemiesAndPlayerRobots
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var enemy in Kinds.Keys.Where(name => name != "Sniper"))
+            {
+                foreach (var robot in (string[])["Little robot", "Roller", "Missile walker"])
+                    cases.Add(enemy, robot);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemiesAndPlayerRobots))]
+    public void The_players_robot_walking_up_to_an_enemy_finds_it_before_the_enemy_starts_an_attack(string enemy, string robot)
+    {
+        Enemy foe = null!;
+        using var game = TestGame.OnFlatGround(map => foe = map.AddEnemy(Kinds[enemy], 0, 24));
+        var mine = robot == "Little robot" ? game.Robot : game.Possess(Kinds[robot]);
+        mine.AutoShootAtTarget = false;
+        mine.SetHps(FullHps);
+        float? foundAt = null;
+
+        game.Hands.Hold(Key.W, Key.LeftControl);
+        game.RunUntil(() =>
+        {
+            if (mine.targetDetector.currentTarget == foe.Object)
+                foundAt ??= game.World.Clock.Time;
+            return foe.robot.animator.IsInState("Attack");
+        }, withinSeconds: 15);
+
+        var gap = Vector3.Distance(mine.Position, foe.Position);
+        Assert.True(foundAt is not null, $"The {robot} had not found the {enemy}, {gap:0.0} away, when it attacked.");
+    }
+
     [Theory]
     [InlineData("Turret")]
     [InlineData("Bomber")]
