@@ -5,6 +5,9 @@ public sealed class BestiaryTests
 {
     private const float FullHps = 100;
 
+    /// <summary>How long someone new to the game may take to see a warning and to choose a way out of it.</summary>
+    private const float SlowestLook = 0.8f;
+
     private static readonly Dictionary<string, Template<Enemy>> Kinds =
         Enemies.All.Where(kind => kind.IsOrdinary).ToDictionary(kind => kind.Name, kind => kind.Fighter!);
 
@@ -95,6 +98,25 @@ public sealed class BestiaryTests
         Assert.Empty(shots);
         game.Run(0.3f);
         Assert.Single(shots);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void A_bomb_can_still_be_run_from_after_a_slow_look_at_its_warning(float distance)
+    {
+        using var game = Unarmed(map => map.AddEnemy(Enemies.Bomber, 0, distance));
+        SceneObject? Warning() => game.World.Scenes.Active.Objects.FirstOrDefault(top => top.Name == "BlastWarning");
+        game.RunUntil(() => Warning() is not null, withinSeconds: 5);
+        var warning = Warning()!;
+
+        game.Run(SlowestLook);
+        game.Hands.Hold(Key.A);
+        game.RunUntil(() => !warning.Exists(), withinSeconds: 3);
+        game.Run(0.1f);
+
+        Assert.Equal(FullHps, game.Robot.hps);
     }
 
     [Theory]
