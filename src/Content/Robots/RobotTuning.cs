@@ -34,7 +34,7 @@ public static class RobotTuning
 
     // About half a minute of fire from the gun that a player has by then. Their weapons are in Volleys.
     public static readonly FighterStats Titan = new(Hp: 210, Speed: 2.6f, Sight: 45, Range: 10, Coins: 24);
-    public static readonly FighterStats Fortress = new(Hp: 280, Speed: 2.2f, Sight: 45, Range: 12, Coins: 48);
+    public static readonly FighterStats Fortress = new(Hp: 230, Speed: 2.2f, Sight: 45, Range: 12, Coins: 48);
 
     public static readonly HostStats SphereHost =
         new(Hp: 14, Speed: 12, Sight: 11.5f, new(Damage: 3, Force: 22, Interval: 0.45f));
