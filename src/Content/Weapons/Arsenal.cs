@@ -7,21 +7,21 @@ public static class Arsenal
     public static readonly WeaponLine Gun = new("Gun", "Gun",
         new GunLevel("Blaster", Price: 0, Damage: 1, Seconds: 0.32f, Speed: 20,
             Projectiles.BlasterShot, GunModels.Blaster),
-        new GunLevel("Twin Blaster", Price: 50, Damage: 1, Seconds: 0.21f, Speed: 24,
+        new GunLevel("Twin Blaster", Price: 50, Damage: 1, Seconds: 0.25f, Speed: 24,
             Projectiles.TwinShot, GunModels.Twin),
-        new GunLevel("Plasma Cannon", Price: 110, Damage: 2.5f, Seconds: 0.37f, Speed: 22,
+        new GunLevel("Plasma Cannon", Price: 110, Damage: 2, Seconds: 0.38f, Speed: 22,
             Projectiles.PlasmaShot, GunModels.Plasma),
-        new MinigunLevel("Minigun", Price: 180, Damage: 1.25f, Seconds: 0.13f, Speed: 30,
+        new MinigunLevel("Minigun", Price: 180, Damage: 1, Seconds: 0.14f, Speed: 30,
             Projectiles.MinigunShot, GunModels.Minigun));
 
     public static readonly WeaponLine RocketLauncher = new("RocketLauncher", "Rockets",
         new RocketLevel("Popper", Price: 0, Damage: 4, Seconds: 1.2f, Speed: 13,
             Projectiles.SmallRocket, LauncherModels.Popper),
-        new RocketLevel("Hornet", Price: 90, Damage: 5, Seconds: 0.95f, Speed: 17,
+        new RocketLevel("Hornet", Price: 90, Damage: 5, Seconds: 1.05f, Speed: 17,
             Projectiles.SwiftRocket, LauncherModels.Hornet),
-        new RocketLevel("Wrecker", Price: 160, Damage: 8, Seconds: 1.1f, Speed: 16,
+        new RocketLevel("Wrecker", Price: 160, Damage: 7, Seconds: 1.1f, Speed: 16,
             Projectiles.HeavyRocket, LauncherModels.Wrecker),
-        new RocketLevel("Nova", Price: 220, Damage: 12, Seconds: 1.2f, Speed: 19,
+        new RocketLevel("Nova", Price: 220, Damage: 9, Seconds: 1.15f, Speed: 19,
             Projectiles.NovaRocket, LauncherModels.Nova));
 
     // The saber strikes once as an enemy comes into reach, so a blow is worth about two seconds of gunfire.

@@ -5,6 +5,9 @@ public sealed class BestiaryTests
 {
     private const float FullHps = 100;
 
+    /// <summary>How long someone new to the game may take to see a warning and to choose a way out of it.</summary>
+    private const float SlowestLook = 0.8f;
+
     private static readonly Dictionary<string, Template<Enemy>> Kinds =
         Enemies.All.Where(kind => kind.IsOrdinary).ToDictionary(kind => kind.Name, kind => kind.Fighter!);
 
@@ -40,6 +43,44 @@ public sealed class BestiaryTests
         }
     }
 
+    /// <summary>A sniper is left out: it sees only down its beam, whose lane on the floor is the warning.</summary>
+    public static TheoryData<string, string> EnemiesAndPlayerRobots
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var enemy in Kinds.Keys.Where(name => name != "Sniper"))
+            {
+                foreach (var robot in (string[])["Little robot", "Roller", "Missile walker"])
+                    cases.Add(enemy, robot);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemiesAndPlayerRobots))]
+    public void The_players_robot_walking_up_to_an_enemy_finds_it_before_the_enemy_starts_an_attack(string enemy, string robot)
+    {
+        Enemy foe = null!;
+        using var game = TestGame.OnFlatGround(map => foe = map.AddEnemy(Kinds[enemy], 0, 24));
+        var mine = robot == "Little robot" ? game.Robot : game.Possess(Kinds[robot]);
+        mine.AutoShootAtTarget = false;
+        mine.SetHps(FullHps);
+        float? foundAt = null;
+
+        game.Hands.Hold(Key.W, Key.LeftControl);
+        game.RunUntil(() =>
+        {
+            if (mine.targetDetector.currentTarget == foe.Object)
+                foundAt ??= game.World.Clock.Time;
+            return foe.robot.animator.IsInState("Attack");
+        }, withinSeconds: 15);
+
+        var gap = Vector3.Distance(mine.Position, foe.Position);
+        Assert.True(foundAt is not null, $"The {robot} had not found the {enemy}, {gap:0.0} away, when it attacked.");
+    }
+
     [Theory]
     [MemberData(nameof(Ordinary))]
     public void An_enemy_tells_its_animator_how_fast_it_goes_even_one_that_never_moves(string name)
@@ -71,6 +112,25 @@ public sealed class BestiaryTests
         Assert.Empty(shots);
         game.Run(0.3f);
         Assert.Single(shots);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void A_bomb_can_still_be_run_from_after_a_slow_look_at_its_warning(float distance)
+    {
+        using var game = Unarmed(map => map.AddEnemy(Enemies.Bomber, 0, distance));
+        SceneObject? Warning() => game.World.Scenes.Active.Objects.FirstOrDefault(top => top.Name == "BlastWarning");
+        game.RunUntil(() => Warning() is not null, withinSeconds: 5);
+        var warning = Warning()!;
+
+        game.Run(SlowestLook);
+        game.Hands.Hold(Key.A);
+        game.RunUntil(() => !warning.Exists(), withinSeconds: 3);
+        game.Run(0.1f);
+
+        Assert.Equal(FullHps, game.Robot.hps);
     }
 
     [Theory]

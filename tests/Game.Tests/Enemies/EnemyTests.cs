@@ -49,7 +49,7 @@ public class EnemyTests
         using var game = TestGame.OnFlatGround(map =>
         {
             map.AddSolid(at: new(0, 2, 6), size: new(6, 4, 1)).Layer = wallLayer;
-            var turret = map.AddEnemy(Enemies.Turret, 0, 13);
+            var turret = map.AddEnemy(Enemies.Turret, 0, 10);
             turret.FindInChildren<ShootWeapon>()!.OnShoot.Listen(turret, () => shots++);
         });
 

@@ -87,7 +87,7 @@ public class PowerUpTests
     [Fact]
     public void The_extra_life_brings_the_robot_back_once_in_a_burst_of_light()
     {
-        using var game = Fight.With(PowerUps.Revive, map => map.AddEnemy(Enemies.Turret, 0, 13));
+        using var game = Fight.With(PowerUps.Revive, map => map.AddEnemy(Enemies.Turret, 0, 10));
         var first = game.Robot;
         first.hps = 1;
 

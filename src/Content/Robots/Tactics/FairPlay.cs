@@ -11,7 +11,7 @@ internal static class FairPlay
     private const float SeenBehind = 6.5f;
     private const float WideningAhead = 0.3f;
 
-    private const float ShortestLobSeconds = 1;
+    private const float ShortestLobSeconds = 1.3f;
 
     /// <summary>How far from the player, in this direction, something is still on the screen.</summary>
     public static float ViewReach(Vector3 fromPlayer)
