@@ -96,6 +96,31 @@ public class WalletTests
     }
 
     [Fact]
+    public void Back_home_the_counter_pulses_from_what_the_home_screen_showed_once_the_cover_lifts()
+    {
+        var save = TestGame.SaveAtLevel(1);
+        save.Values[CoinModule.COINS] = 40;
+        using var game = new TestGame(save, maps: [TestMaps.Flat()]);
+        var counter = game.Home.FindInChildren<CoinAnimated>()!;
+
+        foreach (var (gain, before) in new[] { (8, 40), (5, 48) })
+        {
+            game.Play();
+            CoinModule.AddCoins(gain - 1);
+            game.Game.Win();
+            CoinModule.AddCoins(1);
+            game.ReturnHome();
+
+            Assert.Equal([$"{before}"], counter.Texts());
+            game.Run(0.115f);
+            Assert.Equal(1.2f, counter.Object.LocalScale.X, tolerance: 0.03f);
+            game.Run(0.3f);
+            Assert.Equal([$"{before + gain}"], counter.Texts());
+            Assert.Equal(Vector3.One, counter.Object.LocalScale);
+        }
+    }
+
+    [Fact]
     public void A_counter_is_right_on_a_screen_that_was_hidden_during_the_change()
     {
         using var game = TestGame.OnFlatGround();
