@@ -54,6 +54,8 @@ internal static class Program
 
         var platform = new DesktopPlatform(DeviceSurvey.Take(window.Gl, folder.DeviceKey, locale));
         using var world = new World(platform, folder.Preferences, new RandomSource(Random.Shared.Next()));
+        // The boot lays out for the window, and the settings choose their scaling then, once.
+        world.Graphics.ScreenSize = window.PixelSize;
         using var speakers = AudioOutput.Open(world.Audio);
         ScrapHopper.Boot(world, new LaunchOptions
         {

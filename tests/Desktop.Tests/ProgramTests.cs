@@ -51,6 +51,38 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void The_settings_take_their_scaling_from_the_shape_that_the_window_starts_in()
+    {
+        // The settings choose it once, at launch: after a wide start, they keep a smaller scale in a tall window.
+        Assert.InRange(SettingsShareOnceTall(startSize: "480x270") / SettingsShareOnceTall(startSize: "270x480"), 0.6f, 0.85f);
+    }
+
+    /// <summary>The share of a tall window that the settings' blue panel covers.</summary>
+    private float SettingsShareOnceTall(string startSize)
+    {
+        using var game = Start("--size", startSize);
+        game.WaitUntil(() => game.FindGreenButton() is not null);
+        game.Resize(270, 480);
+        game.WaitUntil(() => game.Frame is (_, _, 270, 480) && game.FindGreenButton() is not null);
+
+        // The gear, in the top left corner.
+        game.Click(new(25, 455));
+        // Neither the sky nor a blue button is of this deep blue, and only the open window covers a tenth of the screen.
+        float last = -1;
+        game.WaitUntil(() =>
+        {
+            var share = game.Screenshot().Share(
+                static color => color.B > 0.6f && color.B - color.G > 0.3f && color.B - color.R > 0.35f, bottom: 0, top: 1);
+            var isSettled = share > 0.1f && share == last;
+            last = share;
+            return isSettled;
+        });
+
+        Assert.Equal(0, game.End("TERM").Code);
+        return last;
+    }
+
+    [Fact]
     public void The_window_opens_on_the_loading_screen_and_not_on_an_empty_sky()
     {
         using var game = Start("--size", "180x320");

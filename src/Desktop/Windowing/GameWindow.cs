@@ -37,14 +37,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowSize(window.Handle, (int)chosen.X, (int)chosen.Y);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_GL_SetSwapInterval(1);
+        // Until the size chosen is carried out, the window tells the one that it was made with, which the boot must not lay
+        // out for.
+        SDL_SyncWindow(window.Handle);
         return window;
     }
 
     /// <summary>Shows a window from <see cref="Open"/> with the picture that the action draws, never with an empty one.</summary>
     internal static void Reveal(GlWindow window, Action drawFirstPicture)
     {
-        // A driver may learn of the size chosen above only at a swap, so the first one is spent out of sight.
-        SDL_SyncWindow(window.Handle);
+        // A driver may learn of the size chosen only at a swap, so the first one is spent out of sight.
         SDL_GL_SwapWindow(window.Handle);
         drawFirstPicture();
         SDL_ShowWindow(window.Handle);

@@ -5,6 +5,10 @@ namespace Brevant;
 /// player saw counted; the store writes within a second. The end of a level, a pause and the quit are still save points,
 /// where the level's tally starts again from 0.
 /// </summary>
+/// <remarks>
+/// As the save already holds every coin, the counters learn what a level brought from the count that the home screen
+/// showed last, held here: they pulse from it once the home screen is seen again.
+/// </remarks>
 public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
 {
     public const string COINS = "COINS";
@@ -21,6 +25,11 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
 
     /// <summary>The count before the latest change, which the counters animate from.</summary>
     public int previous { get; private set; }
+
+    /// <summary>What the home screen showed when it was left: the saved count, until then.</summary>
+    private int _countAtHome;
+
+    private bool _isHomePulseDue;
 
     public static int Total() => Instance.total;
 
@@ -54,15 +63,16 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
     protected override void OnCreate()
     {
         base.OnCreate();
-        total = previous = _getCoinsData();
-        GAME.onStateChange.Listen(this, static state =>
-        {
-            if (state is Game.States.Home or Game.States.Win or Game.States.Lose)
-                Instance._save();
-        });
+        total = previous = _countAtHome = _getCoinsData();
+        GAME.onStateChange.Listen(this, static state => Instance.OnStateChange(state));
     }
 
-    protected override void OnFirstFrame() => onUpdate.Raise();
+    protected override void OnFirstFrame()
+    {
+        onUpdate.Raise();
+        // A return home is covered while its map loads, and a pulse behind the cover would be lost.
+        LoadingScreen.Instance.onLifted.Listen(this, PulseHome);
+    }
 
     protected override void OnPause(bool paused)
     {
@@ -74,6 +84,35 @@ public sealed class CoinModule(int coinToGive = 100) : ISingleton<CoinModule>
     {
         base.OnQuit();
         _save();
+    }
+
+    private void OnStateChange(Game.States state)
+    {
+        switch (state)
+        {
+            case Game.States.Playing:
+                _countAtHome = total;
+                break;
+            case Game.States.Home:
+                _save();
+                _isHomePulseDue = true;
+                break;
+            case Game.States.Win or Game.States.Lose:
+                _save();
+                break;
+        }
+    }
+
+    private void PulseHome()
+    {
+        if (!_isHomePulseDue)
+            return;
+        _isHomePulseDue = false;
+        if (total == _countAtHome)
+            return;
+        previous = _countAtHome;
+        onUpdate.Raise();
+        previous = _countAtHome = total;
     }
 
     private void _addCoins(int toAdd)

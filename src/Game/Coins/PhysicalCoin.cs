@@ -1,6 +1,9 @@
 namespace Brevant;
 
-/// <summary>A coin that tumbles for a moment, is counted, and then flies to the player's robot.</summary>
+/// <summary>
+/// A coin that tumbles for a moment, is counted, and then flies to the player's robot. Only play waits for it: when the
+/// level ends, and after, it is counted at once, so that the result screen has every coin of its level before it is left.
+/// </summary>
 public sealed class PhysicalCoin : BVBehaviour, ICollectible
 {
     private const float FlightSeconds = 0.5f;
@@ -13,8 +16,14 @@ public sealed class PhysicalCoin : BVBehaviour, ICollectible
 
     public required float jumpHeight;
 
+    private bool _isCollected;
+
+    /// <summary>Counts the coin once, however often it is asked.</summary>
     public void Collect()
     {
+        if (_isCollected)
+            return;
+        _isCollected = true;
         Find<RigidBody>()?.Remove();
         CoinModule.AddCoins(coinValue);
         StartRoutine(DynamicDoJump(PLAYER.currentPlayerRobot?.Object, FlightSeconds));
@@ -35,5 +44,18 @@ public sealed class PhysicalCoin : BVBehaviour, ICollectible
         Object.Destroy();
     }
 
-    protected override void OnFirstFrame() => After(delayBeforeCollect, Collect);
+    protected override void OnFirstFrame()
+    {
+        if (!GAME.IsPlaying)
+        {
+            Collect();
+            return;
+        }
+        After(delayBeforeCollect, Collect);
+        GAME.onStateChange.Listen(this, state =>
+        {
+            if (state != Game.States.Playing)
+                Collect();
+        });
+    }
 }

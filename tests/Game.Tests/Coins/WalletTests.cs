@@ -32,6 +32,27 @@ public class WalletTests
         Assert.Equal((savePoint == "late coin" ? 31 : 30, 0), (Saved(), wallet.current));
     }
 
+    [Theory]
+    [InlineData(Game.States.Win)]
+    [InlineData(Game.States.Lose)]
+    public void The_save_holds_every_coin_of_the_level_the_moment_it_is_won_or_lost(Game.States result)
+    {
+        var save = TestGame.SaveAtLevel(1);
+        save.Values[CoinModule.COINS] = 40;
+        using var game = new TestGame(save, maps: [TestMaps.Flat()]);
+        int Saved() => game.World.Preferences.GetInt(CoinModule.COINS, 0);
+        game.Play();
+        CoinModule.AddCoins(20);
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        CoinModule.AddCoins(3);
+
+        game.Game.state = result;
+        Assert.Equal(63, Saved());
+        CoinModule.AddCoins(1);
+        Assert.Equal(64, Saved());
+    }
+
     [Fact]
     public void A_crash_during_play_keeps_the_coins_counted_a_second_before()
     {
@@ -93,6 +114,31 @@ public class WalletTests
         game.Run(0.3f);
         Assert.Equal([$"{10 + change}"], counter.Texts());
         Assert.Equal(Vector3.One, counter.Object.LocalScale);
+    }
+
+    [Fact]
+    public void Back_home_the_counter_pulses_from_what_the_home_screen_showed_once_the_cover_lifts()
+    {
+        var save = TestGame.SaveAtLevel(1);
+        save.Values[CoinModule.COINS] = 40;
+        using var game = new TestGame(save, maps: [TestMaps.Flat()]);
+        var counter = game.Home.FindInChildren<CoinAnimated>()!;
+
+        foreach (var (gain, before) in new[] { (8, 40), (5, 48) })
+        {
+            game.Play();
+            CoinModule.AddCoins(gain - 1);
+            game.Game.Win();
+            CoinModule.AddCoins(1);
+            game.ReturnHome();
+
+            Assert.Equal([$"{before}"], counter.Texts());
+            game.Run(0.115f);
+            Assert.Equal(1.2f, counter.Object.LocalScale.X, tolerance: 0.03f);
+            game.Run(0.3f);
+            Assert.Equal([$"{before + gain}"], counter.Texts());
+            Assert.Equal(Vector3.One, counter.Object.LocalScale);
+        }
     }
 
     [Fact]

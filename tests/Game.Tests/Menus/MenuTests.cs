@@ -52,8 +52,33 @@ public class MenuTests
         Assert.Equal(wins, game.Game.menuWin.Texts().Contains("Level 1 cleared"));
 
         game.ReturnHome();
+        // After the counter's pulse from the count that the home screen showed before.
+        game.Run(0.3f);
         Assert.Contains(nextLevel, game.Home.Texts());
         Assert.Contains("524", game.Home.Texts());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_left_quickly_still_shows_every_coin_that_its_level_adds_to_the_wallet(bool wins)
+    {
+        using var game = MenuStage.AtHome();
+        game.Play();
+        var crate = game.Add("Crate", new(3, 0, 3)).Add(new CoinGenerator());
+        var screen = wins ? (AMenu)game.Game.menuWin : game.Game.menuLose;
+
+        // The level ends while these still tumble, and one more is thrown after its end.
+        crate.GenerateCoins(10);
+        game.RunFrames(2);
+        game.Game.state = wins ? Game.States.Win : Game.States.Lose;
+        crate.GenerateCoins(2);
+        game.Run(0.85f);
+        var shown = screen.Texts().Single(text => text.StartsWith('+'));
+        game.Hands.Tap(wins ? game.Game.menuWin.bNext : game.Game.menuLose.bRetry);
+        game.WaitForHome();
+
+        Assert.Equal(("+12", 12), (shown, CoinModule.Total()));
     }
 
     [Fact]

@@ -5,7 +5,14 @@ public sealed class LoadingScreen : AMenu
 {
     public static LoadingScreen Instance { get; private set; } = null!;
 
-    public override void Hide() => InvokeCallback(1, base.Hide);
+    /// <summary>Raised when the cover is gone, after its linger.</summary>
+    public Signal onLifted { get; } = new();
+
+    public override void Hide() => InvokeCallback(1, () =>
+    {
+        base.Hide();
+        onLifted.Raise();
+    });
 
     protected override void OnCreate()
     {
