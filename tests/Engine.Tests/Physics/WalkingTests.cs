@@ -41,8 +41,13 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(6.2f * 6.2f / (2 * 9.81f), peak, 0.01f);
     }
 
-    /// <summary>Only a corner is slipped round: pressing into a wall, whole or in pieces, costs what it always did.</summary>
+    /// <summary>
+    /// Only a corner is slipped round: pressing into a wall, whole or in pieces, costs what it always did, and one met square
+    /// on stops the robot even where two pieces meet dead ahead.
+    /// </summary>
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 20)]
     [InlineData(15, 1)]
     [InlineData(40, 1)]
     [InlineData(70, 1)]

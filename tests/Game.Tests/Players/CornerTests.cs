@@ -1,9 +1,10 @@
 namespace Brevant.Tests;
 
-/// <summary>A robot held straight at a post or a door frame that is not dead ahead slips round it.</summary>
+/// <summary>A robot held straight at a post, a door frame or a barrier's end slips round it, even dead ahead.</summary>
 public class CornerTests
 {
     private const float Post = 0.4f;
+    private const float BarrierEnd = 0.9f;
     private const float JambLength = 3;
     private const float ObstacleZ = 4;
     private const float Run = ObstacleZ + JambLength + 2;
@@ -22,9 +23,22 @@ public class CornerTests
         { "sphere", "door", 0.2f, -20 },
         { "walker", "post", 0.1f, 20 },
         { "walker", "door", 0.05f, 0 },
+        { "hero", "post", 0, 0 },
+        { "hero", "post", -0.2f, 0 },
+        { "hero", "post", -0.35f, 0 },
+        { "hero", "door", 0, 0 },
+        { "hero", "barrier", -0.45f, 0 },
+        { "hero", "barrier", -0.3f, 0 },
+        { "sphere", "post", -0.15f, 0 },
+        { "walker", "post", 0, 0 },
+        { "walker", "door", -0.1f, 0 },
+        { "walker", "barrier", -0.25f, 0 },
     };
 
-    /// <param name="offset">How far right of the middle of the robot's way the corner stands, as a share of its width.</param>
+    /// <param name="offset">
+    /// How far right of the middle of the robot's way the corner stands, as a share of its width; left of it, the obstacle
+    /// stands across the middle.
+    /// </param>
     /// <param name="degrees">How far the obstacle is turned from square to the robot's path.</param>
     [Theory]
     [MemberData(nameof(Approaches))]
@@ -39,6 +53,8 @@ public class CornerTests
             var corner = new Vector3(offset * 2 * radius, 0, ObstacleZ);
             if (obstacle == "post")
                 Solid(game, Footing(Post, Post, turn, corner), Post, Post, turn);
+            else if (obstacle == "barrier")
+                Solid(game, Footing(BarrierEnd, JambLength, turn, corner), BarrierEnd, JambLength, turn);
             else
                 Doorway(game, corner, width: 2 * radius + 1, turn);
         });
