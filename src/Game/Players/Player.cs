@@ -20,6 +20,9 @@ public sealed class Player : BVBehaviour
     private PossessionJump? _jump;
     private Routine? _pendingReturn;
 
+    /// <summary>Where the current robot last stood on ground that does not move.</summary>
+    private Vector3 _lastFooting;
+
     /// <summary>Null between a ride out, after which the robot goes with its map, and the next spawn.</summary>
     public PlayerRobot? currentPlayerRobot { get => field.IfExists(); private set; }
 
@@ -59,6 +62,8 @@ public sealed class Player : BVBehaviour
 
     protected override void OnPhysicsStep()
     {
+        if (currentPlayerRobot is { isAlive: true } robot && IsOnGround(robot.Position, out var floor) && floor.Collider.Body is null)
+            _lastFooting = robot.Position;
         _offeredWreck = GetPossessable();
         if (_offeredWreck is null)
             GAME.menuGame.btCallToAction.Hide();
@@ -78,6 +83,7 @@ public sealed class Player : BVBehaviour
         }
 
         var robot = currentPlayerRobot = pfCharacter.Instantiate(spawnT.Position, spawnT.Rotation, Object);
+        _lastFooting = spawnT.Position;
         robot.onKilled.Listen(this, OnCharacterKilled);
         canRevive = false;
         OnSetPlayerRobot.Raise(robot);
@@ -145,17 +151,18 @@ public sealed class Player : BVBehaviour
     }
 
     /// <summary>
-    /// Where the fallen robot lies, if it lies on the ground; else the nearest respawn point, for a robot that fell off
-    /// the level would bring the small robot back inside the kill zone that it fell into.
+    /// Where the fallen robot lies, if it lies on the ground; else the respawn point nearest to where it last stood, for a
+    /// robot that fell off the level would come back inside the kill zone that it fell into. Where it came down counts for
+    /// nothing: a robot that runs on as it falls drifts under the deck ahead, which may hold a fight that it never reached.
     /// </summary>
-    private SceneObject FirmSpot(PlayerRobot fallen)
-    {
-        // A kill zone just below the robot is no ground to stand on, so the ray leaves triggers out.
-        var isOnGround = World.Physics.Raycast(fallen.Position, Vector3.Down, 1, out _, LayerMask.All, hitTriggers: false);
-        return isOnGround
+    private SceneObject FirmSpot(PlayerRobot fallen) =>
+        IsOnGround(fallen.Position, out _)
             ? fallen.Object
-            : BVTool.GetClosestTransform(GAME.map.respawnPoints, fallen.Position) ?? GAME.map.spawnPoint;
-    }
+            : BVTool.GetClosestTransform(GAME.map.respawnPoints, _lastFooting) ?? GAME.map.spawnPoint;
+
+    // A kill zone just below the robot is no ground to stand on, so the ray leaves triggers out.
+    private bool IsOnGround(Vector3 position, out RayHit floor) =>
+        World.Physics.Raycast(position, Vector3.Down, 1, out floor, LayerMask.All, hitTriggers: false);
 
     private void Revive(PlayerRobot fallen)
     {

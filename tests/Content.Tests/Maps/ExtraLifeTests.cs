@@ -48,6 +48,31 @@ public class ExtraLifeTests
         Assert.Equal(Game.States.Lose, game.Game.state);
     }
 
+    [Fact]
+    public void A_robot_that_runs_off_the_far_end_of_a_lift_gets_up_on_the_side_that_it_came_from()
+    {
+        using var game = CampaignTests.Open("Titan's Anvil");
+        BonusModule.UnlockBonus(PowerUps.Revive);
+        game.Play();
+        var lift = game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>().Single(deck => deck.Mover.infiniteMovement);
+        var (berth, way) = (lift.Mover.Position, lift.Entrance.Outward);
+        game.Robot.Object.Position = lift.Entrance.Point - way * 1.5f + Vector3.Up * RobotScale.OriginHeight;
+
+        // Straight across while it waits below, and off its far end, where the deck above overhangs the gap and the arena
+        // beyond: the robot, still running, comes down under the arena.
+        var fallen = game.Robot;
+        game.RunUntil(() => lift.Mover.Get<DockLights>().IsLit, withinSeconds: 12);
+        game.Hands.Hold(Key.W);
+        game.RunUntil(() => !fallen.isAlive, withinSeconds: 6);
+        game.Hands.LetGo(Key.W);
+        game.RunUntil(() => game.Robot != fallen, withinSeconds: 2);
+        game.Run(0.5f);
+
+        Assert.True(Vector3.Dot(fallen.Position - berth, way) > 0);
+        Assert.True(game.Robot.isAlive);
+        Assert.True(Vector3.Dot(game.Robot.Position - berth, way) < 0, $"The robot got up at {game.Robot.Position}.");
+    }
+
     /// <summary>Drops the robot a step past the edge, holding the key that led it out, as a player does, till it dies.</summary>
     private static PlayerRobot? FallOff(TestGame game, Vector3 spot, Vector3 outward)
     {
