@@ -45,9 +45,9 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             Log.Warning($"The save in {folder.Path} cannot be read, since the game is not allowed to: nothing is saved in this run.");
         }
         else if (save is null && !isWhole)
-            Log.Warning($"The save {SaveName} {Fault(SaveName)}, and {Outcome(copy)}.");
+            Log.Warning($"The save {SaveName} {Fault(SaveName)}, and {Outcome(copy)}.{KeptAside()}");
         else if (_damaged.Contains(CopyName))
-            Log.Warning($"The last good copy {CopyName} is damaged. It is to be kept aside.");
+            Log.Warning($"The last good copy {CopyName} is damaged.{KeptAside()}");
         WaitUntilWritten();
     }
 
@@ -130,12 +130,16 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         Log.Warning($"Another copy of the game has saved in {_folder.Path} since this one started, so this one saves nothing.");
     }
 
-    private string Fault(string name) => _damaged.Contains(name) ? "is damaged, and is to be kept aside" : "is missing";
+    private string Fault(string name) => _damaged.Contains(name) ? "is damaged" : "is missing";
 
     private string Outcome(Dictionary<string, object>? copy) =>
         copy is not null ? "the last good copy is used"
-        : _damaged.Contains(CopyName) ? "the last good copy is damaged too, and is to be kept aside. The game starts afresh"
+        : _damaged.Contains(CopyName) ? "the last good copy is damaged too, so the game starts afresh"
         : "there is no good copy, so the game starts afresh";
+
+    // Said before the move, which waits for a folder that can be written; the move itself is logged with the new name.
+    private string KeptAside() => _damaged.Count == 0 ? ""
+        : $" What is damaged is kept aside in {_folder.Path} as soon as the folder can be written.";
 
     private void Save(string text)
     {
