@@ -27,7 +27,7 @@ internal sealed class FolderWriter(string path) : IDisposable
     /// <summary>The claim was taken after the start, when the folder first let itself be written.</summary>
     public bool IsClaimedLate { get; private set; }
 
-    /// <summary>Runs once the claim is taken, before anything is written under it.</summary>
+    /// <summary>Runs once the claim is taken, before anything is written under it, and before any other write can start.</summary>
     public event Action? Claimed;
 
     public string PathOf(string name) => System.IO.Path.Combine(path, name);
@@ -51,8 +51,6 @@ internal sealed class FolderWriter(string path) : IDisposable
             }
         }
         Tell();
-        if (isClaimed == true)
-            Claimed?.Invoke();
         return isClaimed;
     }
 
@@ -93,12 +91,10 @@ internal sealed class FolderWriter(string path) : IDisposable
     /// </summary>
     public bool Try(string name, string consequence, Action write)
     {
-        var claim = Claim();
+        var isClaimed = Claim();
         Tell();
-        if (claim is null)
+        if (!isClaimed)
             return false;
-        if (claim == true)
-            Claimed?.Invoke();
         bool isWritten;
         lock (_gate)
         {
@@ -187,34 +183,38 @@ internal sealed class FolderWriter(string path) : IDisposable
         return aside;
     }
 
-    /// <summary>True when the claim is taken just now, false when it was held already, null when it cannot be had.</summary>
-    private bool? Claim()
+    /// <summary>False when the claim cannot be had.</summary>
+    private bool Claim()
     {
         lock (_gate)
         {
             try
             {
                 if (_isClosed)
-                    return null;
+                    return false;
                 Directory.CreateDirectory(path);
                 if (_claim is not null)
-                    return false;
-                if (IsHeldByAnother)
-                    return null;
-                if (TakeClaim())
                     return true;
-                Complain(ClaimName, $"Another copy of the game is running on the data folder {path}, so this one saves nothing.");
-                return null;
+                if (IsHeldByAnother)
+                    return false;
+                if (!TakeClaim())
+                {
+                    Complain(ClaimName, $"Another copy of the game is running on the data folder {path}, so this one saves nothing.");
+                    return false;
+                }
+                // Within the gate, so that no write of another thread gets in before what the claim sets in order.
+                Claimed?.Invoke();
+                return true;
             }
             catch (Exception exception) when (IsDiskFault(exception))
             {
                 ComplainOfFolder(exception);
-                return null;
+                return false;
             }
             catch (DataFolderException refusal)
             {
                 Complain(ClaimName, refusal.Message);
-                return null;
+                return false;
             }
         }
     }
