@@ -72,9 +72,16 @@ internal static class Program
         new GameLoop(window, world, signals).Run();
         world.Quit();
         if (folder.Preferences.IsFailing)
-            Log.Error($"The latest progress could not be saved: the data folder {asked.DataDirectory} cannot be written.");
+            Log.Error($"The latest progress could not be saved: the data folder {asked.DataDirectory} {Why(folder.Preferences.Trouble)}.");
         Log.Info("The game has quit.");
     }
+
+    private static string Why(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.HeldByAnother => "is another running copy's",
+        SaveTrouble.CannotRead => "cannot be read",
+        _ => "cannot be written",
+    };
 
     private static void ShowTrouble(LogLevel level, string line)
     {

@@ -161,22 +161,29 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_is_missing_or_a_folder_gives_way_to_the_last_good_copy(bool isFolder)
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void A_save_that_is_missing_a_folder_or_a_pipe_gives_way_to_the_last_good_copy(string kind)
     {
         Directory.CreateDirectory(Data);
         File.WriteAllText(Path.Combine(Data, "preferences.backup.json"), $"{{ \"{Launches}\": 4 }}\n");
-        if (isFolder)
-            Directory.CreateDirectory(Path.Combine(Data, "preferences.json"));
+        var save = Path.Combine(Data, "preferences.json");
+        if (kind == "a folder")
+            Directory.CreateDirectory(save);
+        else if (kind == "a pipe")
+            Process.Start("mkfifo", [save]).WaitForExit();
 
         using var game = Start("--size", "180x320");
+        // Reading the pipe would wait for ever too, so the test waits for the game to put it aside.
+        game.WaitUntil(() => kind != "a pipe" || Path.Exists(Path.Combine(Data, "preferences.damaged-1.json")));
         game.WaitUntil(() => game.Saved(Launches) == 5);
 
         var (code, _, errors) = game.End("TERM");
         Assert.Equal(0, code);
         Assert.Contains("the last good copy is used", Assert.Single(Lines(errors)));
-        Assert.Equal(isFolder, Directory.Exists(Path.Combine(Data, "preferences.damaged-1.json")));
+        Assert.Equal(kind == "a folder", Directory.Exists(Path.Combine(Data, "preferences.damaged-1.json")));
+        Assert.Equal(kind != "missing", Path.Exists(Path.Combine(Data, "preferences.damaged-1.json")));
     }
 
     [Fact]

@@ -8,10 +8,23 @@ public sealed class MemoryStorage : IPreferenceStorage
     public IReadOnlyDictionary<string, object> Read() => Values;
 
     /// <summary>Plays a disk that refuses to be written: nothing written meanwhile is kept.</summary>
-    public bool IsFailing { get; set; }
+    public bool IsFailing
+    {
+        get => Trouble != SaveTrouble.None;
+        set => Trouble = value ? SaveTrouble.CannotWrite : SaveTrouble.None;
+    }
+
+    /// <summary>Plays any reason for refusing writes.</summary>
+    public SaveTrouble Trouble { get; set; }
+
+    public string? LostSaveFolder { get; set; }
+
+    /// <summary>How many snapshots were handed over, kept or not.</summary>
+    public int Writes { get; private set; }
 
     public void Write(IReadOnlyDictionary<string, object> values)
     {
+        Writes++;
         if (!IsFailing)
             Values = new(values);
     }

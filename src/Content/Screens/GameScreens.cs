@@ -11,6 +11,7 @@ public sealed record GameScreens(MenuHome Home, MenuGame Game, MenuWin Win, Menu
         root.Add(new ClickSounds());
         LoadingCover.Build(root.AddChild("Loading"));
         SaveTroubleNotice.Build(root.AddChild("Save trouble"));
+        LostSaveWindow.Build(root.AddChild("Save lost"));
         return new(
             HomeScreen.Build(Hidden("Home")),
             HudScreen.Build(Hidden("In game")),

@@ -1,17 +1,41 @@
 namespace Brevant.Content;
 
 /// <summary>
-/// Over every screen, while progress cannot be saved: a read-only or full disk would otherwise lose it without a word.
-/// It goes as soon as a save gets through again, and lets every tap through to what lies under it.
+/// Over every screen, while progress cannot be saved: a read-only or full disk, or a second copy of the game on the same
+/// folder, would otherwise lose it without a word. It goes as soon as a save gets through again, and lets every tap through
+/// to what lies under it.
 /// </summary>
 internal static class SaveTroubleNotice
 {
+    /// <summary>The plate's bottom on most screens: above the home screen's offer and below its logo, in any window.</summary>
+    private const float OverTheFeet = 720;
+
+    /// <summary>A result's window leaves at least this much under it.</summary>
+    private const float UnderTheWindow = 60;
+
     public static void Build(SceneObject root)
     {
         var screen = root.Screen(ScreenOrder.Notice);
-        var plate = screen.Pill(1000, 150).Named("Progress not saved").Top(214);
+        var plate = screen.Pill(1100, 170).Named("Progress not saved").Bottom(OverTheFeet);
         plate.Icon(Icons.Warning, 112).Left(26);
-        plate.Label("Progress is not being saved: the game cannot write to its folder.", 46).Wrapped().Fill(150, 36, 14, 14);
+        var words = plate.Text("", 46).Wrapped().Fill(150, 36, 14, 14);
         plate.SeenWhile(() => plate.World.Preferences.CannotBeSaved);
+        plate.Object.Add(new EachFrame(() =>
+        {
+            // The trouble may change while the plate is up, from a full disk to another copy on the folder.
+            words.Text = Words.Of(Warning(plate.World.Preferences.Trouble));
+            plate.Bottom(IsResultShown() ? UnderTheWindow : OverTheFeet);
+        }));
     }
+
+    /// <summary>What failed, in the player's words.</summary>
+    private static string Warning(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.HeldByAnother => "Progress is not being saved: another copy of the game is using its folder.",
+        SaveTrouble.CannotRead => "Progress is not being saved: the game is not allowed to read its folder.",
+        _ => "Progress is not being saved: the game cannot write to its folder.",
+    };
+
+    private static bool IsResultShown() =>
+        BVBehaviour.GAME is { } game && game.state is Game.States.Win or Game.States.Lose;
 }

@@ -11,17 +11,17 @@ public sealed class DataFolder : IDisposable
 {
     private const int MostBytesOfLines = 1 << 20;
 
-    private readonly FileStream? _claim;
+    private readonly FolderWriter _folder;
     private readonly LineFile _log;
     private readonly PreferenceFile _preferences;
 
-    private DataFolder(FolderWriter folder, FileStream? claim)
+    private DataFolder(FolderWriter folder)
     {
-        _claim = claim;
-        _log = new LineFile(folder, "log.txt", MostBytesOfLines);
+        _folder = folder;
+        _log = new LineFile(folder, "log.txt", MostBytesOfLines, "the log is not being kept");
         Log.Written += WriteToLog;
         _preferences = new PreferenceFile(folder);
-        Services = new LineFile(folder, "services.jsonl", MostBytesOfLines);
+        Services = new LineFile(folder, "services.jsonl", MostBytesOfLines, "calls to outside services are not being kept");
         DeviceKey = ReadOrMakeDeviceKey(folder);
     }
 
@@ -38,56 +38,32 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         applicationName);
 
-    /// <summary>Claims the folder, making it if need be, and starts its log. Null when another running copy has it.</summary>
+    /// <summary>
+    /// Claims the folder, making it if need be, and starts its log. Null when another running copy has it. A folder that
+    /// cannot be written yet is claimed by the first write that gets through.
+    /// </summary>
     /// <exception cref="DataFolderException">Something that cannot be the claim stands where it is kept.</exception>
     public static DataFolder? Open(string path)
     {
         var folder = new FolderWriter(path);
-        var lockPath = folder.PathOf("lock");
-        FileStream? claim = null;
-        var isTaken = false;
-        var isBlocked = false;
-        folder.Try(() =>
-        {
-            try
-            {
-                // The system's lock on the open file is the claim, not the file, so it ends however the process does.
-                claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            }
-            catch (IOException exception) when (IsLockedByAnother(exception))
-            {
-                isTaken = true;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && Path.Exists(lockPath))
-            {
-                // Playing on without the claim would let a second copy write over this one's progress.
-                isBlocked = true;
-            }
-        });
-        if (isBlocked)
-            throw new DataFolderException(
-                $"The data folder cannot be claimed, since {lockPath} is in the way. Remove it and start again.");
-        return isTaken ? null : new DataFolder(folder, claim);
+        return folder.ClaimAtStart() is null ? null : new DataFolder(folder);
     }
 
     public void Dispose()
     {
         _preferences.Dispose();
         Log.Written -= WriteToLog;
-        _claim?.Dispose();
+        _folder.Dispose();
     }
 
-    /// <summary>A sharing violation on Windows, and elsewhere the system's number for "would block".</summary>
-    private static bool IsLockedByAnother(IOException exception) =>
-        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
-
+    /// <summary>The id is this run's even while the disk refuses it, and is written as soon as the disk takes it.</summary>
     private static string ReadOrMakeDeviceKey(FolderWriter folder)
     {
         const string name = "device-key.txt";
-        if (!Guid.TryParse(folder.Read(name), out var key))
+        if (!Guid.TryParse(folder.Read(name).Text, out var key))
         {
             key = Guid.NewGuid();
-            folder.Try(() => folder.Replace(name, $"{key:N}\n"));
+            folder.TryUntilWritten(name, "the install's id is not kept yet", () => folder.Replace(name, $"{key:N}\n"));
         }
         return key.ToString("N");
     }

@@ -13,4 +13,9 @@ public interface IPreferenceStorage
 
     /// <summary>The last snapshot could not be written. It is tried again until it can be.</summary>
     bool IsFailing => false;
+
+    SaveTrouble Trouble => IsFailing ? SaveTrouble.CannotWrite : SaveTrouble.None;
+
+    /// <summary>Where the save lies that was found damaged with no good copy, so that the run started afresh.</summary>
+    string? LostSaveFolder => null;
 }

@@ -7,17 +7,20 @@ public sealed class LineFile
 {
     private readonly Lock _lock = new();
     private readonly FolderWriter _folder;
+    private readonly string _name;
     private readonly string _path;
     private readonly int _mostBytes;
+    private readonly string _loss;
 
-    internal LineFile(FolderWriter folder, string name, int mostBytes) =>
-        (_folder, _path, _mostBytes) = (folder, folder.PathOf(name), mostBytes);
+    /// <param name="loss">What goes unkept while the file cannot be written.</param>
+    internal LineFile(FolderWriter folder, string name, int mostBytes, string loss) =>
+        (_folder, _name, _path, _mostBytes, _loss) = (folder, name, folder.PathOf(name), mostBytes, loss);
 
     /// <summary>The line is with the system when this returns, so a crash does not lose it.</summary>
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, _mostBytes / 4)] + "\n");
-        _folder.Try(() =>
+        _folder.Try(_name, _loss, () =>
         {
             lock (_lock)
                 Write(bytes);
@@ -26,8 +29,13 @@ public sealed class LineFile
 
     private void Write(byte[] bytes)
     {
+        // Lines are added to a file of the folder's own, never through a link to one elsewhere.
+        _folder.KeepOnlyAFile(_name);
         if (new FileInfo(_path) is { Exists: true } info && info.Length + bytes.Length > _mostBytes)
+        {
+            _folder.KeepOnlyAFile(_name + ".old");
             File.Move(_path, _path + ".old", overwrite: true);
+        }
 
         using var file = File.OpenHandle(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
         var end = RandomAccess.GetLength(file);

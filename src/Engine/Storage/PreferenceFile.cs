@@ -5,17 +5,24 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
     private const string SaveName = "preferences.json";
     private const string CopyName = "preferences.backup.json";
+    private const string Loss = "progress is not being saved";
     private const int RetryMilliseconds = 1000;
 
     private readonly Lock _writing = new();
     private readonly FolderWriter _folder;
     private readonly Timer _writer;
 
-    /// <summary>Damaged things in the place of the save or its copy, and the names that they are to be kept aside as.</summary>
-    private readonly Dictionary<string, string> _keepAside = [];
+    /// <summary>Damaged things in the place of the save or its copy, to be kept aside before the first write.</summary>
+    private readonly List<string> _damaged = [];
 
+    /// <summary>The save as this run found it: another text later means that another copy has saved since.</summary>
+    private readonly string? _foundSave;
+
+    private readonly bool _isLost;
     private volatile IReadOnlyDictionary<string, object> _latest;
-    private volatile bool _isFailing;
+    private volatile SaveTrouble _trouble;
+    private volatile bool _isForbidden;
+    private volatile bool _isStoodDown;
     private IReadOnlyDictionary<string, object>? _written;
     private bool _isClosed;
 
@@ -23,21 +30,32 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         _folder = folder;
         _writer = new Timer(_ => WaitUntilWritten());
+        folder.Claimed += StandDownIfSavedByAnother;
 
-        var save = Load(SaveName);
-        var copy = Load(CopyName);
+        (var save, _foundSave) = Load(SaveName);
+        var (copy, _) = Load(CopyName);
         _latest = save ?? copy ?? [];
+        _isLost = save is null && copy is null && _damaged.Count > 0;
         // Only what was found whole, or a folder with neither file, needs no writing now.
-        var isWhole = _keepAside.Count == 0 && (save is not null || !Path.Exists(folder.PathOf(CopyName)));
+        var isWhole = _damaged.Count == 0 && (save is not null || FileKinds.Of(folder.PathOf(CopyName)) == FileKind.Missing);
         _written = isWhole ? _latest : null;
-        if (save is null && !isWhole)
-            Log.Warning($"The save {SaveName} {Fault(SaveName)}, and {Outcome(copy)}.");
-        else if (_keepAside.TryGetValue(CopyName, out var copyAside))
-            Log.Warning($"The last good copy {CopyName} is damaged. It is kept aside as {copyAside}.");
+        if (_isForbidden)
+        {
+            _trouble = SaveTrouble.CannotRead;
+            Log.Warning($"The save in {folder.Path} cannot be read, since the game is not allowed to: nothing is saved in this run.");
+        }
+        else if (save is null && !isWhole)
+            Log.Warning($"The save {SaveName} {Fault(SaveName)}, and {Outcome(copy)}.{KeptAside()}");
+        else if (_damaged.Contains(CopyName))
+            Log.Warning($"The last good copy {CopyName} is damaged.{KeptAside()}");
         WaitUntilWritten();
     }
 
-    public bool IsFailing => _isFailing;
+    public bool IsFailing => _trouble != SaveTrouble.None;
+
+    public SaveTrouble Trouble => _trouble;
+
+    public string? LostSaveFolder => _isLost ? _folder.Path : null;
 
     public IReadOnlyDictionary<string, object> Read() => _latest;
 
@@ -52,13 +70,24 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         lock (_writing)
         {
             var values = _latest;
-            if (_isClosed || values == _written)
+            if (_isClosed || values == _written || _isForbidden || _isStoodDown)
                 return;
-            _isFailing = !_folder.Try(() => Save(PreferenceJson.Format(values)));
-            if (_isFailing)
+            var text = PreferenceJson.Format(values);
+            var isSaved = _folder.Try(SaveName, Loss, () => Save(text));
+            if (_isStoodDown)
+                _trouble = SaveTrouble.HeldByAnother;
+            else if (!isSaved)
+            {
+                _trouble = _folder.IsHeldByAnother ? SaveTrouble.HeldByAnother : SaveTrouble.CannotWrite;
                 _writer.Change(RetryMilliseconds, Timeout.Infinite);
+            }
             else
+            {
+                // The save is safe: a copy that cannot be written only leaves the last good one as it was.
+                _folder.Try(CopyName, "the last good copy stays as it was", () => _folder.Replace(CopyName, text));
+                _trouble = SaveTrouble.None;
                 _written = values;
+            }
         }
     }
 
@@ -72,45 +101,56 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
-    /// <summary>Null when nothing whole stands under the name; what stands there damaged is marked to be kept aside.</summary>
-    private Dictionary<string, object>? Load(string name)
+    /// <summary>
+    /// Null when nothing whole stands under the name; what stands there damaged is marked to be kept aside, and what the
+    /// game may not read is left alone. A link to a good save elsewhere is read, and replaced by a file at the next write.
+    /// </summary>
+    private (Dictionary<string, object>? Values, string? Text) Load(string name)
     {
-        var path = _folder.PathOf(name);
-        if (!Path.Exists(path))
-            return null;
-        // A folder in the file's place reads as nothing, and would take every write.
-        var values = File.Exists(path) && _folder.Read(name) is { } text ? PreferenceJson.Parse(text) : null;
+        var (text, kind, isForbidden) = _folder.Read(name);
+        if (kind == FileKind.Missing)
+            return (null, null);
+        if (isForbidden)
+        {
+            _isForbidden = true;
+            return (null, null);
+        }
+        var values = text is null ? null : PreferenceJson.Parse(text);
         if (values is null)
-            _keepAside[name] = FreeName(Path.GetFileNameWithoutExtension(name));
-        return values;
+            _damaged.Add(name);
+        return (values, text);
     }
 
-    private string FreeName(string stem) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => $"{stem}.damaged-{number}.json")
-        .First(name => !Path.Exists(_folder.PathOf(name)));
+    /// <summary>The claim came late, so another copy may have had the folder meanwhile: its progress is not overwritten.</summary>
+    private void StandDownIfSavedByAnother()
+    {
+        if (!_folder.IsClaimedLate || _folder.Read(SaveName).Text == _foundSave)
+            return;
+        _isStoodDown = true;
+        Log.Warning($"Another copy of the game has saved in {_folder.Path} since this one started, so this one saves nothing.");
+    }
 
-    private string Fault(string name) =>
-        _keepAside.TryGetValue(name, out var aside) ? $"is damaged. It is kept aside as {aside}" : "is missing";
+    private string Fault(string name) => _damaged.Contains(name) ? "is damaged" : "is missing";
 
     private string Outcome(Dictionary<string, object>? copy) =>
         copy is not null ? "the last good copy is used"
-        : _keepAside.TryGetValue(CopyName, out var aside)
-            ? $"the last good copy is damaged too. That is kept aside as {aside}, and the game starts afresh"
-            : "there is no good copy, so the game starts afresh";
+        : _damaged.Contains(CopyName) ? "the last good copy is damaged too, so the game starts afresh"
+        : "there is no good copy, so the game starts afresh";
+
+    // Said before the move, which waits for a folder that can be written; the move itself is logged with the new name.
+    private string KeptAside() => _damaged.Count == 0 ? ""
+        : $" What is damaged is kept aside in {_folder.Path} as soon as the folder can be written.";
 
     private void Save(string text)
     {
+        if (_isStoodDown)
+            return;
         // Each is moved once: a write that fails later on must not try to move it again.
-        foreach (var (name, aside) in _keepAside)
+        foreach (var name in _damaged.ToList())
         {
-            var (from, to) = (_folder.PathOf(name), _folder.PathOf(aside));
-            if (Directory.Exists(from))
-                Directory.Move(from, to);
-            else
-                File.Move(from, to);
-            _keepAside.Remove(name);
+            _folder.MoveAside(name);
+            _damaged.Remove(name);
         }
         _folder.Replace(SaveName, text);
-        _folder.Replace(CopyName, text);
     }
 }

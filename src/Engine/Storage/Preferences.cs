@@ -12,6 +12,12 @@ public sealed class Preferences(IPreferenceStorage storage)
     /// <summary>The storage has failed to keep the latest changes, and will keep trying.</summary>
     public bool CannotBeSaved => storage.IsFailing;
 
+    /// <summary>Why <see cref="CannotBeSaved"/>.</summary>
+    public SaveTrouble Trouble => storage.Trouble;
+
+    /// <summary>Where the damaged save lies, when the run started afresh for want of a whole one.</summary>
+    public string? LostSaveFolder => storage.LostSaveFolder;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -44,6 +50,13 @@ public sealed class Preferences(IPreferenceStorage storage)
         if (_unsavedFor is not null)
             Write();
         storage.WaitUntilWritten();
+    }
+
+    /// <summary>Starts writing every change at once, without waiting for it: for what a kill must not take back.</summary>
+    public void WriteNow()
+    {
+        if (_unsavedFor is not null)
+            Write();
     }
 
     /// <summary>Saves for the last time in this run: what changes afterwards stays in memory.</summary>

@@ -96,6 +96,7 @@ public sealed class Game : BVBehaviour
             case States.Win:
                 BVMANAGER.OnGameFinished(true);
                 DATAMANAGER.NextLevel();
+                SavePoint.Now();
                 ShowOnly(menuWin);
                 Sfx.Play("Win");
                 break;

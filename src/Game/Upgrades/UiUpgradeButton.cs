@@ -35,8 +35,10 @@ public sealed class UiUpgradeButton : BVBehaviour
 
     private void Buy()
     {
-        if (CoinModule.TryRemoveCoins(cost))
-            OnUnlock();
+        if (!CoinModule.TryRemoveCoins(cost))
+            return;
+        OnUnlock();
+        SavePoint.Now();
     }
 
     private void Reward() => Rewards.ForAd(OnUnlock);

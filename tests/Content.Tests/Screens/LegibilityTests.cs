@@ -92,6 +92,38 @@ public class LegibilityTests
         return place;
     }
 
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void On_every_screen_the_save_notice_lies_clear_of_the_logo_the_controls_the_windows_and_the_words(
+        string language, int width, int height)
+    {
+        var covered = new List<string>();
+        var screens = 0;
+        ScreenWalk.Walk(language, new(width, height), (name, screen) =>
+        {
+            var plate = screen.World.Scenes.FindAll<UiImage>().Single(image => image.Object.Name == "Progress not saved");
+            Assert.True(plate.ShownOpacity() > 0.5f, $"{name}: the notice is not seen.");
+            // A window that opens over the notice hides it, as it hides the screen.
+            var under = screen.Object.FindAllInChildren<UiGraphic>()
+                .Where(graphic => graphic.FindInParents<UiCanvas>()!.SortOrder < plate.FindInParents<UiCanvas>()!.SortOrder)
+                .ToList();
+            screens += under.Count > 0 ? 1 : 0;
+            covered.AddRange(
+                from graphic in under
+                where graphic.ShownOpacity() > 0.5f && IsKeptClear(graphic)
+                let areas = graphic is UiText words ? Letters(words) : [graphic.Rect.ScreenArea]
+                where areas.Any(area => area.Overlap(plate.Rect.ScreenArea) is { Width: > 0, Height: > 0 })
+                select $"{name}: {graphic.Object}");
+        });
+        Assert.InRange(screens, 6, 20);
+        Assert.Empty(covered);
+    }
+
+    /// <summary>Words, controls, windows and the logo; not a veil over the whole screen, nor art over the level.</summary>
+    private static bool IsKeptClear(UiGraphic graphic) =>
+        graphic is UiText { Text: not "" } || graphic.Object.Name == "Logo" || graphic.Find<PopIn>() is not null ||
+        (graphic.Find<UiButton>() is not null && graphic.Object.Name != "Backdrop");
+
     /// <summary>
     /// Compares each text with what comes after it on its canvas, which is drawn over it. A see-through veil over a text
     /// means it to be dimmed; a glow fades out long before the edges of its rectangle.

@@ -5,9 +5,15 @@ namespace Brevant.Content.Tests;
 /// <summary>Opens every screen and window in turn, as a player would, and hands over each once it has settled.</summary>
 internal static class ScreenWalk
 {
+    /// <summary>Where the damaged save of the walk lies: a usual folder, of a usual length.</summary>
+    public const string LostSaveFolder = "/home/player/.local/share/ScrapHopper";
+
+    /// <summary>The walk is made on a folder that cannot be written, after a lost save, so that every notice is up.</summary>
     public static void Walk(string language, Vector2 windowSize, Action<string, Component> inspect)
     {
-        using var game = new TestGame(TestGame.SaveAtLevel(6), maps: [.. Enumerable.Range(1, 7).Select(i => TestMaps.Flat($"Map {i}"))]);
+        var storage = TestGame.SaveAtLevel(6);
+        (storage.Trouble, storage.LostSaveFolder) = (SaveTrouble.CannotWrite, LostSaveFolder);
+        using var game = new TestGame(storage, maps: [.. Enumerable.Range(1, 7).Select(i => TestMaps.Flat($"Map {i}"))]);
         game.World.Graphics.ScreenSize = windowSize;
         BVManager.instance.i18nManager.SetLanguage(language);
         CoinModule.AddCoins(65);
@@ -33,6 +39,11 @@ internal static class ScreenWalk
             game.Hands.Tap(rate._bStars[^1].button);
             game.Run(3);
         }
+        // At level 1, where a lost save starts the game afresh, no rate prompt would stand over it.
+        UiCanvas Notice(string name) => game.Home.Object.Parent!.Children.Single(child => child.Name == name).Get<UiCanvas>();
+        Look("save damaged", Notice("Save lost"));
+        game.TapButton("OK");
+        Look("progress not saved", Notice("Save trouble"));
         game.TapButton("Armory");
         Look("armory", game.Home.FindInChildren<MenuShop>()!);
         game.TapButton("Skins button");

@@ -1,7 +1,12 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Net.Sockets;
+using System.Runtime.Versioning;
 
 namespace Brevant.Engine.Tests;
 
+// Pipes, sockets, links and file modes are the system's own, and the game's Linux build is the one tried.
+[SupportedOSPlatform("linux")]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory();
@@ -164,9 +169,9 @@ public sealed class DataFolderTests : IDisposable
     public void A_write_that_fails_leaves_the_old_save_whole()
     {
         Save(new() { ["level"] = 7 });
-        Directory.CreateDirectory(Path.Combine(Folder, "preferences.json.tmp"));
 
-        Save(new() { ["level"] = 8 });
+        using (Lockout.ReadOnly(Folder))
+            Save(new() { ["level"] = 8 });
 
         using var folder = Open();
         Assert.Equal(7, folder.Preferences.Read()["level"]);
@@ -206,6 +211,325 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith($"\n499 {filler}\n", Text("services.jsonl"));
     }
 
+    [Theory]
+    [InlineData("preferences.json", false)]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.backup.json", false)]
+    [InlineData("preferences.backup.json", true)]
+    [InlineData("preferences.json.tmp", false)]
+    [InlineData("preferences.json.tmp", true)]
+    [InlineData("preferences.backup.json.tmp", false)]
+    [InlineData("preferences.backup.json.tmp", true)]
+    [InlineData("log.txt", false)]
+    [InlineData("log.txt", true)]
+    [InlineData("log.txt.old", false)]
+    [InlineData("log.txt.old", true)]
+    [InlineData("services.jsonl", false)]
+    [InlineData("services.jsonl", true)]
+    [InlineData("device-key.txt", false)]
+    [InlineData("device-key.txt", true)]
+    [InlineData("device-key.txt.tmp", false)]
+    [InlineData("device-key.txt.tmp", true)]
+    [InlineData("lock", false)]
+    [InlineData("lock", true)]
+    public void A_link_at_any_of_the_folder_s_names_leads_no_write_out_of_it(string name, bool leadsNowhere)
+    {
+        Save(new() { ["level"] = 7 });
+        File.Delete(Path.Combine(Folder, "device-key.txt"));
+        File.WriteAllText(Path.Combine(Folder, "log.txt"), new string('x', 1 << 20));
+        var target = Path.Combine(_scratch.FullName, "target");
+        if (!leadsNowhere)
+            File.WriteAllText(target, "{ \"level\": 3 }");
+        var planted = Path.Combine(Folder, name);
+        File.Delete(planted);
+        File.CreateSymbolicLink(planted, target);
+
+        string key;
+        using (var folder = Open())
+        {
+            key = folder.DeviceKey;
+            Log.Info("A line for the log.");
+            folder.Services.Append("{}");
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            folder.Preferences.WaitUntilWritten();
+            Assert.False(folder.Preferences.IsFailing);
+        }
+
+        Assert.Equal(leadsNowhere ? null : "{ \"level\": 3 }", File.Exists(target) ? File.ReadAllText(target) : null);
+        using var next = Open();
+        Assert.Equal((8, key), (next.Preferences.Read()["level"], next.DeviceKey));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    public void A_save_that_links_to_a_good_one_elsewhere_is_read_and_then_replaced_by_a_file(string name)
+    {
+        Save(new() { ["level"] = 7 });
+        var target = Path.Combine(_scratch.FullName, "elsewhere.json");
+        File.Move(Path.Combine(Folder, name), target);
+        File.CreateSymbolicLink(Path.Combine(Folder, name), target);
+        var elsewhere = File.ReadAllText(target);
+
+        using (var folder = Open())
+        {
+            Assert.Equal(7, folder.Preferences.Read()["level"]);
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+        }
+
+        Assert.Equal(elsewhere, File.ReadAllText(target));
+        Assert.Null(new FileInfo(Path.Combine(Folder, name)).LinkTarget);
+        Assert.Contains("\"level\": 8", Text(name));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.backup.json", "pipe")]
+    [InlineData("preferences.json", "socket")]
+    [InlineData("lock", "pipe")]
+    [InlineData("lock", "socket")]
+    [InlineData("log.txt", "pipe")]
+    [InlineData("services.jsonl", "socket")]
+    [InlineData("device-key.txt", "pipe")]
+    [InlineData("preferences.json.tmp", "pipe")]
+    public async Task A_pipe_or_socket_in_the_place_of_a_file_is_kept_aside_unopened_and_the_progress_kept(string name,
+        string kind)
+    {
+        Save(new() { ["level"] = 7 });
+        var path = Path.Combine(Folder, name);
+        File.Delete(path);
+        using var socket = Plant(path, kind);
+
+        // Opening a pipe waits for a writer for ever: whatever waits that long has failed.
+        var opening = Task.Run(() =>
+        {
+            using var folder = Open();
+            Log.Info("A line for the log.");
+            folder.Services.Append("{}");
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            folder.Preferences.WaitUntilWritten();
+            return (folder.Preferences.IsFailing, folder.DeviceKey);
+        });
+        var (isFailing, key) = await opening.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.False(isFailing);
+        using var next = Open();
+        Assert.Equal((8, key), (next.Preferences.Read()["level"], next.DeviceKey));
+        // A draft is of no use, so it goes; anything else is kept aside.
+        string[] aside = name.EndsWith(".tmp", StringComparison.Ordinal) ? []
+            : [Path.GetFileNameWithoutExtension(name) + ".damaged-1" + Path.GetExtension(name)];
+        Assert.Equal(aside, Directory.GetFileSystemEntries(Folder, "*.damaged-*").Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"level\": 9")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1]")]
+    [InlineData("\"level\"")]
+    [InlineData("{ \"level\": null }")]
+    [InlineData("{ \"level\": true }")]
+    [InlineData("{ \"level\": [7] }")]
+    [InlineData("{ \"level\": { \"float\": 1 } }")]
+    [InlineData("{ \"level\": { \"float\": \"many\" } }")]
+    [InlineData("{ \"level\": 7 } }")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("link to nowhere")]
+    [InlineData("link to a folder")]
+    [InlineData("link to a pipe")]
+    public void A_save_lost_with_its_copy_is_told_with_the_folder_that_keeps_it_once(string damage)
+    {
+        Save(new() { ["level"] = 7 });
+        var sockets = new[] { "preferences.json", "preferences.backup.json" }.Select(name => Damage(name, damage)).ToList();
+
+        using (var folder = Open())
+        {
+            Assert.Empty(folder.Preferences.Read());
+            Assert.Equal(Folder, folder.Preferences.LostSaveFolder);
+            Assert.False(folder.Preferences.IsFailing);
+        }
+        sockets.ForEach(socket => socket?.Dispose());
+
+        using var next = Open();
+        Assert.Null(next.Preferences.LostSaveFolder);
+        Assert.Equal(2, Directory.GetFileSystemEntries(Folder, "preferences*.damaged-1.json").Length);
+    }
+
+    [Fact]
+    public void A_save_with_a_good_copy_or_none_at_all_is_no_loss_to_tell()
+    {
+        using (var fresh = Open())
+            Assert.Null(fresh.Preferences.LostSaveFolder);
+        Save(new() { ["level"] = 7 });
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), "half");
+
+        using var folder = Open();
+        Assert.Null(folder.Preferences.LostSaveFolder);
+    }
+
+    [Fact]
+    public void A_save_that_the_game_may_not_read_is_left_as_it_is_and_nothing_is_saved_over_it()
+    {
+        Save(new() { ["level"] = 7 });
+        var save = Path.Combine(Folder, "preferences.json");
+        var before = File.ReadAllText(save);
+        File.SetUnixFileMode(save, UnixFileMode.None);
+        File.SetUnixFileMode(_scratch.FullName, (UnixFileMode)0b111_101_101);
+
+        Lockout.AsStranger(() =>
+        {
+            using var folder = Open();
+            Assert.Equal(SaveTrouble.CannotRead, folder.Preferences.Trouble);
+            Assert.Null(folder.Preferences.LostSaveFolder);
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 1 });
+        });
+
+        Assert.Equal(before, File.ReadAllText(save));
+        Assert.Empty(Directory.GetFileSystemEntries(Folder, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData("preferences.backup.json.tmp")]
+    [InlineData("preferences.json.tmp")]
+    public void A_leftover_draft_folder_is_cleared_and_the_save_and_its_copy_move_on(string name)
+    {
+        Save(new() { ["level"] = 7 });
+        Directory.CreateDirectory(Path.Combine(Folder, name, "inside"));
+
+        using (var folder = Open())
+        {
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            folder.Preferences.WaitUntilWritten();
+            Assert.False(folder.Preferences.IsFailing);
+        }
+
+        Assert.Contains("\"level\": 8", Text("preferences.json"));
+        Assert.Contains("\"level\": 8", Text("preferences.backup.json"));
+    }
+
+    [Theory]
+    [InlineData("device-key.txt")]
+    [InlineData("log.txt")]
+    [InlineData("services.jsonl")]
+    public void A_folder_in_the_place_of_another_file_is_kept_aside_with_no_word_of_lost_progress(string name)
+    {
+        using var test = new TestWorld();
+        Save(new() { ["level"] = 7 });
+        File.Delete(Path.Combine(Folder, name));
+        Directory.CreateDirectory(Path.Combine(Folder, name, "inside"));
+
+        var errors = test.ErrorsOf(() =>
+        {
+            using var folder = Open();
+            Log.Info("A line for the log.");
+            folder.Services.Append("{}");
+        });
+
+        Assert.Empty(errors);
+        Assert.True(File.Exists(Path.Combine(Folder, name)));
+        Assert.True(Directory.Exists(Path.Combine(Folder, Path.GetFileNameWithoutExtension(name) + ".damaged-1" +
+            Path.GetExtension(name), "inside")));
+    }
+
+    [Fact]
+    public void A_damaged_save_in_a_read_only_folder_is_said_to_be_kept_aside_only_once_it_is()
+    {
+        Save(new() { ["level"] = 7 });
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), "half a save");
+        var lines = new List<string>();
+        void Listen(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Listen;
+        try
+        {
+            DataFolder folder;
+            using (Lockout.ReadOnly(Folder))
+            {
+                folder = Open();
+                folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+                folder.Preferences.WaitUntilWritten();
+                Assert.True(folder.Preferences.IsFailing);
+                Assert.DoesNotContain(lines, line => line.Contains("kept aside as preferences.damaged-1.json"));
+            }
+            using (folder)
+                Assert.True(SpinWait.SpinUntil(() => !folder.Preferences.IsFailing, 30_000));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Contains(lines, line => line.Contains("kept aside as preferences.damaged-1.json"));
+        Assert.Equal("half a save", Text("preferences.damaged-1.json"));
+    }
+
+    [Fact]
+    public void A_device_key_that_the_disk_refuses_is_kept_for_the_run_and_written_once_it_takes_it()
+    {
+        Directory.CreateDirectory(Folder);
+        DataFolder folder;
+        using (Lockout.ReadOnly(Folder))
+            folder = Open();
+        string key;
+        using (folder)
+        {
+            key = folder.DeviceKey;
+            Assert.False(File.Exists(Path.Combine(Folder, "device-key.txt")));
+            Log.Info("The disk takes writes again.");
+            Assert.Equal(key + "\n", Text("device-key.txt"));
+        }
+
+        using var next = Open();
+        Assert.Equal(key, next.DeviceKey);
+    }
+
+    [Fact]
+    public void A_copy_started_on_a_read_only_folder_takes_the_claim_before_it_writes_and_never_writes_with_another()
+    {
+        Save(new() { ["level"] = 7 });
+        File.Delete(Path.Combine(Folder, "lock"));
+        DataFolder first;
+        using (Lockout.ReadOnly(Folder))
+        {
+            first = Open();
+            first.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            first.Preferences.WaitUntilWritten();
+            Assert.Equal(SaveTrouble.CannotWrite, first.Preferences.Trouble);
+        }
+
+        using (var second = Open())
+        {
+            second.Preferences.Write(new Dictionary<string, object> { ["level"] = 9 });
+            second.Preferences.WaitUntilWritten();
+            Assert.True(SpinWait.SpinUntil(() => first.Preferences.Trouble == SaveTrouble.HeldByAnother, 30_000));
+        }
+        first.Preferences.Write(new Dictionary<string, object> { ["level"] = 10 });
+        first.Dispose();
+
+        using var next = Open();
+        Assert.Equal(9, next.Preferences.Read()["level"]);
+    }
+
+    [Fact]
+    public void A_copy_that_claims_the_folder_late_writes_nothing_over_what_another_saved_meanwhile()
+    {
+        Save(new() { ["level"] = 7 });
+        File.Delete(Path.Combine(Folder, "lock"));
+        DataFolder late;
+        using (Lockout.ReadOnly(Folder))
+            late = Open();
+        Save(new() { ["level"] = 9 });
+
+        late.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+        late.Preferences.WaitUntilWritten();
+        Assert.Equal(SaveTrouble.HeldByAnother, late.Preferences.Trouble);
+        late.Dispose();
+
+        using var next = Open();
+        Assert.Equal(9, next.Preferences.Read()["level"]);
+    }
+
     private DataFolder Open() => Assert.IsType<DataFolder>(DataFolder.Open(Folder));
 
     private string Text(string name) => File.ReadAllText(Path.Combine(Folder, name));
@@ -214,5 +538,47 @@ public sealed class DataFolderTests : IDisposable
     {
         using var folder = Open();
         folder.Preferences.Write(values);
+    }
+
+    /// <summary>Puts something that is no file of the game's under the name. A socket lasts while it is open.</summary>
+    private IDisposable? Damage(string name, string damage)
+    {
+        var path = Path.Combine(Folder, name);
+        File.Delete(path);
+        switch (damage)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                return null;
+            case "pipe" or "socket":
+                return Plant(path, damage);
+            case "link to nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(_scratch.FullName, "nowhere"));
+                return null;
+            case "link to a folder":
+                File.CreateSymbolicLink(path, _scratch.FullName);
+                return null;
+            case "link to a pipe":
+                var pipe = Path.Combine(_scratch.FullName, name + ".pipe");
+                Plant(pipe, "pipe");
+                File.CreateSymbolicLink(path, pipe);
+                return null;
+            default:
+                File.WriteAllText(path, damage);
+                return null;
+        }
+    }
+
+    private static IDisposable? Plant(string path, string kind)
+    {
+        if (kind == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
+            return null;
+        }
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return socket;
     }
 }

@@ -82,6 +82,42 @@ public class WalletTests
         Assert.Equal((30, level), (CoinModule.Total(), restarted.Data.GetLevel()));
     }
 
+    [Theory]
+    [InlineData("win")]
+    [InlineData("purchase")]
+    [InlineData("reward")]
+    public void A_crash_right_after_a_win_a_purchase_or_a_reward_keeps_it(string gain)
+    {
+        var game = gain == "win" ? TestGame.OnFlatGround() : MenuStage.AtHome();
+        var gun = Arsenal.Gun.Tree.weaponName;
+        CoinModule.AddCoins(Arsenal.Gun.Levels[1].Price);
+        game.Run(1);
+        (int Level, int Gun, int Coins) Progress(TestGame game) =>
+            (game.Data.GetLevel(), game.Data.GetWeaponLevel(gun), CoinModule.Total());
+        var before = Progress(game);
+        switch (gain)
+        {
+            case "win":
+                game.Game.Win();
+                break;
+            case "purchase":
+                game.TapButton("Armory");
+                game.Hands.Tap(game.Home.FindInChildren<UIUpgradeTree>()!.btUpgrades[1].bUpgrade);
+                break;
+            default:
+                game.TapButton("Free coins");
+                game.TapForAd(game.Home.menuFreeCoins.bRwdCoin);
+                break;
+        }
+        var gained = Progress(game);
+        game.Dispose();
+
+        using var restarted = new TestGame(game.Storage, maps: [TestMaps.Flat()]);
+
+        Assert.NotEqual(before, gained);
+        Assert.Equal(gained, Progress(restarted));
+    }
+
     [Fact]
     public void The_wallet_never_goes_below_zero()
     {
