@@ -4,7 +4,8 @@ namespace Brevant.Content;
 public sealed partial class MapBuilder
 {
     private const float SlowestRun = 5.5f;
-    private const float SecondsToSetOff = 0.8f;
+    // A newcomer looks round once before running for it, and the bridge gives no other sign of when it goes back.
+    private const float SecondsToSetOff = 1.5f;
 
     private readonly List<(Vector3 From, Edge To, Sigil Sigil)> _cables = [];
     private int _sigilsUsed;
