@@ -17,6 +17,12 @@ public static class Ease
     /// <summary>Overshoots a little and settles: a pop.</summary>
     public static readonly Easing OutBack = static t => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
 
+    /// <summary>A blink asks for a flash for each renderer that it lights, every hit, so the usual few are made once.</summary>
+    private static readonly Easing?[] Flashes = new Easing?[16];
+
     /// <summary>Runs straight to the goal and back in equal legs; an even number of them ends where it began.</summary>
-    public static Easing Flash(int legs) => t => 1 - MathF.Abs(t * legs % 2 - 1);
+    public static Easing Flash(int legs) =>
+        (uint)legs < Flashes.Length ? Flashes[legs] ??= MakeFlash(legs) : MakeFlash(legs);
+
+    private static Easing MakeFlash(int legs) => t => 1 - MathF.Abs(t * legs % 2 - 1);
 }

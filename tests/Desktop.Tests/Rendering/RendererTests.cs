@@ -234,6 +234,20 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_shader_first_needed_when_the_detail_drops_in_play_is_compiled_without_garbage()
+    {
+        Put(new Material(), Vector3.Zero);
+        Put(new Material { BaseMap = Texture.White, Blend = BlendMode.Transparent }, new(0, 0, -2));
+        _studio.Draw(_test.World);
+        _studio.Detail = new(SmoothsEdges: false, SoftShadows: false, 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _studio.Draw(_test.World);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) =>
         new() { Color = color, IsUnlit = true, Blend = blend };
 

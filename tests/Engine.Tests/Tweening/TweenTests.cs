@@ -53,6 +53,21 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((false, 0), (completed, _stage.World.Tweens.Count));
     }
 
+    [Theory]
+    [InlineData(4, new[] { 0, 1, 0, 1, 0f })]
+    [InlineData(3, new[] { 0, 0.75f, 0.5f, 0.25f, 1 })]
+    public void A_flash_runs_there_and_back_in_equal_legs_and_a_blink_that_asks_again_makes_no_garbage(
+        int legs, float[] ways)
+    {
+        _ = Ease.Flash(legs);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var flash = Ease.Flash(legs);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(ways, new[] { 0, 0.25f, 0.5f, 0.75f, 1 }.Select(t => flash(t)).ToArray());
+        Assert.Equal(0, garbage);
+    }
+
     [Fact]
     public void Only_a_real_time_tween_plays_while_game_time_stands_still()
     {
