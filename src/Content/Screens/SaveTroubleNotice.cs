@@ -13,6 +13,9 @@ internal static class SaveTroubleNotice
     /// <summary>A result's window leaves at least this much under it.</summary>
     private const float UnderTheWindow = 60;
 
+    /// <summary>In play the hero stands where the plate is on the menus, so it goes up, clear of the buttons in the top corners.</summary>
+    private const float UnderTheTopRow = ScreenParts.BelowTopRow + 70;
+
     public static void Build(SceneObject root)
     {
         var screen = root.Screen(ScreenOrder.Notice);
@@ -24,7 +27,10 @@ internal static class SaveTroubleNotice
         {
             // The trouble may change while the plate is up, from a full disk to another copy on the folder.
             words.Text = Words.Of(Warning(plate.World.Preferences.Trouble));
-            plate.Bottom(IsResultShown() ? UnderTheWindow : OverTheFeet);
+            if (BVBehaviour.GAME?.state == Game.States.Playing)
+                plate.Top(UnderTheTopRow);
+            else
+                plate.Bottom(IsResultShown() ? UnderTheWindow : OverTheFeet);
         }));
     }
 

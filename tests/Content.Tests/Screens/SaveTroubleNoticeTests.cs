@@ -48,6 +48,13 @@ public class SaveTroubleNoticeTests
                 select button.Object.ToString());
         }
 
+        // In play the hero is not hidden behind it, from its feet to the top of its head.
+        foreach (var rise in new[] { -RobotScale.OriginHeight, 0, 1f })
+        {
+            var spot = BVBehaviour.CAM.bvCamera.ToScreen(game.Robot.Position + Vector3.Up * rise).AsVector2();
+            Assert.False(notice.ScreenArea.Contains(spot), $"The hero at {spot} is under the notice at {notice.ScreenArea}.");
+        }
+
         game.Storage.IsFailing = false;
         game.Run(0.1f);
         Assert.Equal(0, notice.Opacity);
