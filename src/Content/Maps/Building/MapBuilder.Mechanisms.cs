@@ -8,6 +8,12 @@ public sealed partial class MapBuilder
     /// <summary>Long enough for a newcomer who waits for the green lamps to walk on with time to spare.</summary>
     private const float SecondsAtBerth = 2.5f;
 
+    /// <summary>
+    /// How far a bridge sinks on its way in: just under the joints of the deck's paving, where it is hidden. No more than a
+    /// kerb that its rider is carried over, or the deck's side would hold the rider back and leave it on the lip below.
+    /// </summary>
+    private const float BridgeTuck = 0.05f;
+
     /// <summary>A short passage with a door across it, which sinks for good when it is opened.</summary>
     public Mechanism Door(Edge from, float width = 6)
     {
@@ -43,7 +49,7 @@ public sealed partial class MapBuilder
     public MovingDeck SlidingBridge(Edge from, float length, float width = 6, float seconds = 1.6f)
     {
         var center = from.Point + from.Outward * (length / 2);
-        var stowed = center - from.Outward * (length - 0.5f) + Vector3.Down * 0.2f;
+        var stowed = center - from.Outward * (length - 0.5f) + Vector3.Down * BridgeTuck;
         return MovingFloor("Bridge", new(center, from.SizeOf(width, length), from, hasRails: false), stowed, seconds);
     }
 

@@ -101,6 +101,44 @@ public class MechanismTests
         Assert.Equal(state, game.Game.state);
     }
 
+    public static TheoryData<string, float> Riders()
+    {
+        var riders = new TheoryData<string, float>();
+        foreach (var rider in (string[])["Hero", nameof(Enemies.MissileWalker), nameof(Enemies.Flamer)])
+        {
+            foreach (var along in (float[])[0.5f, 3, 7.6f])
+                riders.Add(rider, along);
+        }
+        return riders;
+    }
+
+    [Theory]
+    [MemberData(nameof(Riders))]
+    public void A_robot_that_a_bridge_takes_back_in_is_left_on_the_top_of_the_deck_not_below_it(string rider, float along)
+    {
+        MovingDeck bridge = null!;
+        using var game = Play(map =>
+        {
+            var dock = Dock(map);
+            bridge = map.SlidingBridge(dock.North, length: 8, seconds: 1);
+            map.Switch(dock.At(0, -3), drives: bridge, springsBack: true);
+            map.Exit(bridge.North);
+        });
+        if (rider != "Hero")
+            game.Possess(rider == nameof(Enemies.Flamer) ? Enemies.Flamer : Enemies.MissileWalker);
+        var berth = bridge.Mover.Position;
+
+        Visit(game, x: 0, z: -3);
+        Visit(game, x: 0, z: 6 + along);
+        game.RunUntil(() => bridge.Mover.Position == berth, withinSeconds: 10);
+        game.Run(1);
+
+        // Riding in, the robot stands no lower than a kerb below the deck's top, over the deck or at its edge.
+        var feetBelowTop = RobotScale.OriginHeight - game.Robot.Position.Y;
+        Assert.InRange(feetBelowTop, -1e-3f, 0.06f);
+        Assert.InRange(game.Robot.Position.Z, 0, 6.6f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
