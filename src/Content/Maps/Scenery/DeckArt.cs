@@ -36,7 +36,8 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
     private Color GapShadeFoot => Color.Lerp(theme.Hull, Palette.Ink, 0.95f);
 
     /// <summary>The jump button's arrow and bar, on a grid of 100 with Y down, as the button draws them.</summary>
-    private static readonly Vector2[] JumpArrow = [new(50, 13), new(20, 45), new(38, 45), new(38, 62), new(62, 62), new(62, 45), new(80, 45)];
+    private static readonly Vector2[] JumpArrow =
+        [new(50, 13), new(20, 45), new(38, 45), new(38, 62), new(62, 62), new(62, 45), new(80, 45)];
 
     private static readonly Vector2[] JumpBar = [new(36, 78), new(36, 88), new(64, 88), new(64, 78)];
 
@@ -144,9 +145,9 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
                     vertices.Add(new(end + outward * (point.X + GapShadeLift) + Vector3.Up * point.Y, normal, default, shade));
             }
             // Lower from, lower to, upper from, upper to: wound so that the face looks outwards.
-            var isOutwards = Vector3.Dot(
-                Vector3.Cross(vertices[first + 1].Position - vertices[first].Position, vertices[first + 3].Position - vertices[first].Position),
-                normal) > 0;
+            var corner = vertices[first].Position;
+            var across = Vector3.Cross(vertices[first + 1].Position - corner, vertices[first + 3].Position - corner);
+            var isOutwards = Vector3.Dot(across, normal) > 0;
             indices.AddRange(isOutwards
                 ? [first, first + 1, first + 3, first, first + 3, first + 2]
                 : [first, first + 3, first + 1, first, first + 2, first + 3]);
