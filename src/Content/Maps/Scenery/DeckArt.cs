@@ -18,6 +18,9 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
 
     public const float JumpMarkRadius = 0.9f;
 
+    /// <summary>How much of the jump mark's width the button's drawing fills.</summary>
+    private const float JumpDrawingShare = 0.85f;
+
     /// <summary>Outside the hull by this much, so that the shade of a gap covers it without flickering.</summary>
     private const float GapShadeLift = 0.02f;
 
@@ -30,16 +33,16 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
 
     private static readonly Vector2[] WalkwaySide = [new(-0.9f, -1.1f), new(-0.14f, -0.6f)];
 
-    /// <summary>Just under the rim of a gap, and at the foot of the hull: tinted as the shadows are, never black.</summary>
-    private Color GapShadeTop => Color.Lerp(theme.Hull, Palette.Ink, 0.75f);
-
-    private Color GapShadeFoot => Color.Lerp(theme.Hull, Palette.Ink, 0.95f);
-
     /// <summary>The jump button's arrow and bar, on a grid of 100 with Y down, as the button draws them.</summary>
     private static readonly Vector2[] JumpArrow =
         [new(50, 13), new(20, 45), new(38, 45), new(38, 62), new(62, 62), new(62, 45), new(80, 45)];
 
     private static readonly Vector2[] JumpBar = [new(36, 78), new(36, 88), new(64, 88), new(64, 78)];
+
+    /// <summary>Just under the rim of a gap, and at the foot of the hull: tinted as the shadows are, never black.</summary>
+    private Color GapShadeTop => Color.Lerp(theme.Hull, Palette.Ink, 0.75f);
+
+    private Color GapShadeFoot => Color.Lerp(theme.Hull, Palette.Ink, 0.95f);
 
     /// <param name="isTaken">Tells the spots where something stands or is painted, whose tiles stay plain.</param>
     public void Floor(MeshBuilder mesh, Deck deck, Predicate<Vector3> isTaken)
@@ -181,7 +184,7 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
 
     /// <summary>A drawing of the button's, turned to lie in a floor with its top outwards.</summary>
     private static Vector2[] OnFloor(Vector2[] drawing) =>
-        Array.ConvertAll(drawing, point => new Vector2(point.X - 50, 50 - point.Y) * (JumpMarkRadius * 1.7f / 100));
+        Array.ConvertAll(drawing, point => new Vector2(point.X - 50, 50 - point.Y) * (2 * JumpMarkRadius * JumpDrawingShare / 100));
 
     private void Emblem(MeshBuilder mesh) => mesh
         .Paint(Color.Lerp(theme.Floor, theme.Rim, 0.45f)).Ring(2.7f, 3, new(0, 0.008f, 0), sides: 32)
