@@ -19,6 +19,12 @@ public class GapMarkingTests
     /// <summary>A stripe's warning holds if a robot that steps this far off it, one way or another, is in the air.</summary>
     private const float StepOff = 1.1f;
 
+    /// <summary>What a robot walks up without a jump.</summary>
+    private const float HighestStep = 0.3f;
+
+    /// <summary>Halfway down the upright face of a deck's rim.</summary>
+    private const float RiserDepth = 0.29f;
+
     /// <summary>The lit hull of a deck is brighter than this, in every theme; the shade of a gap is darker.</summary>
     private const float Shade = 0.2f;
 
@@ -29,6 +35,20 @@ public class GapMarkingTests
     public void A_gap_reads_as_a_drop_from_the_camera_and_stripes_warn_of_drops_alone(string name)
     {
         using var game = CampaignTests.Open(name);
+        AssertGapsReadAsDrops(game);
+    }
+
+    /// <summary>No map of the campaign has one yet: a gap up to a ledge that is higher than a robot steps.</summary>
+    [Fact]
+    public void A_ledge_across_a_gap_shows_a_striped_riser_above_the_floor_that_it_is_jumped_from()
+    {
+        using var game = MapStage.Play(map =>
+            map.Exit(map.Platform(map.Gap(MapStage.Dock(map).North, length: 3, rise: 1), size: new(12, 10)).North));
+        AssertGapsReadAsDrops(game);
+    }
+
+    private static void AssertGapsReadAsDrops(TestGame game)
+    {
         var map = game.Game.map.Object;
         var plan = map.Get<FloorPlan>();
         var chunks = map.Children.Single(child => child.Name == "Scenery").Children.Where(child => child.Name == "Chunk")
@@ -58,14 +78,28 @@ public class GapMarkingTests
 
             // The far wall, seen from the camera over a robot that takes a run at the gap, under the rim and down its hull.
             var eye = near - heading * RunUp + Vector3.Up * RobotScale.OriginHeight + CameraRig.FollowOffset;
-            var spots = from side in (float[])[-0.25f, 0, 0.25f] from depth in (float[])[0.9f, 1.5f] select (side, depth);
-            foreach (var (side, depth) in spots)
+            // Below the floor that it is jumped from, it is in shade; a ledge above that floor is a striped riser.
+            var ledge = far.Y - near.Y;
+            foreach (var side in (float[])[-0.25f, 0, 0.25f])
             {
-                var wall = far + along * (side * width) + Vector3.Down * depth;
-                var seen = FirstSeen(faces, eye, wall);
-                Assert.True(seen is { } face && Vector3.Distance(face.At, wall) < 0.5f,
-                    $"From {eye}, something at {seen?.At} hides the far wall of the gap at {wall}");
-                Assert.True(Luminance(seen!.Value.Color) < Shade, $"The far wall at {wall} is lit: {seen.Value.Color}");
+                var walls = from depth in (float[])[0.9f, 1.5f]
+                            let wall = far + along * (side * width) + Vector3.Down * depth
+                            where wall.Y < near.Y - 0.2f
+                            select wall;
+                Assert.NotEmpty(walls);
+                foreach (var wall in walls)
+                    Assert.True(Luminance(SeenAt(wall).Color) < Shade, $"The far wall at {wall} is lit: {SeenAt(wall).Color}");
+                var riser = far + along * (side * width) + Vector3.Down * RiserDepth;
+                if (ledge > HighestStep)
+                    Assert.Contains(SeenAt(riser).Color, (Color[])[Palette.WarningYellow, Palette.DarkSteel]);
+            }
+
+            (Vector3 At, Color Color) SeenAt(Vector3 spot)
+            {
+                var seen = FirstSeen(faces, eye, spot);
+                Assert.True(seen is { } face && Vector3.Distance(face.At, spot) < 0.5f,
+                    $"From {eye}, something at {seen?.At} hides the far side of the gap at {spot}");
+                return seen!.Value;
             }
         }
 

@@ -110,7 +110,13 @@ public sealed partial class MapBuilder
             foreach (var stretch in closed.Where(stretch => deck.IsPlatform && stretch.Middle.Outward.Z < 0.5f))
                 _art.Fittings(mesh, stretch);
             foreach (var stretch in gapSides)
-                _art.GapShade(mesh, deck, stretch);
+            {
+                // The far side of a gap that rises is a ledge to jump onto, above the floor that it is jumped from.
+                var ledge = takeOffs.Contains(stretch) ? 0 : RiseOf(GapBeyond(deck, stretch)!);
+                _art.GapShade(mesh, deck, stretch, ledge);
+                if (ledge > FloorPlan.HighestStep)
+                    DeckArt.Riser(mesh, stretch);
+            }
             foreach (var stretch in takeOffs)
                 DeckArt.JumpMark(mesh, stretch);
 
@@ -138,6 +144,8 @@ public sealed partial class MapBuilder
     /// <summary>The gap that an opening looks across, if it does.</summary>
     private Deck? GapBeyond(Deck deck, Stretch opening) =>
         _plan.Decks.FirstOrDefault(other => other.Kind == DeckKind.Gap && other.Covers(Beyond(deck, opening)));
+
+    private static float RiseOf(Deck gap) => Vector3.Dot(gap.Slope, gap.Heading) * gap.LengthAlong(gap.Heading);
 
     private bool LeadsToDoor(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is Mechanism;
 

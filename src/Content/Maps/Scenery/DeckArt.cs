@@ -24,8 +24,15 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
     /// <summary>Outside the hull by this much, so that the shade of a gap covers it without flickering.</summary>
     private const float GapShadeLift = 0.02f;
 
+    /// <summary>The upright outer face of the rim lies between these heights, under its round top and over its lip.</summary>
+    private const float RimFaceTop = -0.12f;
+    private const float RimFaceFoot = -0.46f;
+
     private static readonly Vector2[] RimProfile =
-        [new(-0.14f, -0.6f), new(0, -0.46f), new(0, -0.12f), new(-0.12f, 0), new(0.06f - RimWidth, 0), new(-RimWidth, -0.06f)];
+    [
+        new(-0.14f, -0.6f), new(0, RimFaceFoot), new(0, RimFaceTop), new(-0.12f, 0), new(0.06f - RimWidth, 0),
+        new(-RimWidth, -0.06f),
+    ];
 
     /// <summary>The side of a platform's hull under its rim, from the bottom up: a wall, a band, and a taper.</summary>
     private static readonly Vector2[] PlatformSide =
@@ -128,9 +135,12 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
     /// Darkens the hull under a stretch of rim that faces a gap, down to its foot. Lit, the far side of a gap is the face of a
     /// step from where the camera looks, and the gap one floor with it; in shade, it is the drop that it is.
     /// </summary>
-    public void GapShade(MeshBuilder mesh, Deck deck, Stretch stretch)
+    /// <param name="ledge">How far the rim stands above the floor on the other side, whose level the shade begins at.</param>
+    public void GapShade(MeshBuilder mesh, Deck deck, Stretch stretch, float ledge)
     {
-        var side = deck.IsPlatform ? PlatformSide : WalkwaySide;
+        var side = Below(deck.IsPlatform ? PlatformSide : WalkwaySide, -ledge);
+        if (side.Length < 2)
+            return;
         var (top, bottom) = (side[^1].Y, side[0].Y);
         var outward = stretch.Middle.Outward;
         var vertices = new List<MeshVertex>();
@@ -158,6 +168,20 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
         mesh.Add(new Mesh([.. vertices], [.. indices]));
     }
 
+    /// <summary>Stripes down the face of a rim that stands too high to step onto, so that the ledge reads as one.</summary>
+    public static void Riser(MeshBuilder mesh, Stretch stretch) =>
+        mesh.Within(stretch.Middle.Point + stretch.Middle.Outward * 0.01f + Vector3.Up * ((RimFaceTop + RimFaceFoot) / 2),
+            stretch.Middle.Facing, face =>
+        {
+            var count = (int)((stretch.Length - 0.4f) / 0.5f);
+            if (count < 1)
+                return;
+            var half = (RimFaceTop - RimFaceFoot) / 2;
+            face.Paint(Palette.DarkSteel).Panel(Outline.Rectangle(count * 0.5f + 0.1f, 2 * half))
+                .Paint(Palette.WarningYellow).Row(count, new(0.5f, 0, 0), stripe => stripe.Panel(
+                    [new(-0.2f, -half), new(0.05f, -half), new(0.2f, half), new(-0.05f, half)], new(0, 0, 0.005f)));
+        });
+
     /// <summary>The jump button's arrow, pointing across the gap that lies beyond a stretch of rim.</summary>
     public static void JumpMark(MeshBuilder mesh, Stretch stretch) => mesh.Within(
         stretch.Middle.Point - stretch.Middle.Outward * JumpMarkInset + Vector3.Up * 0.012f, stretch.Middle.Facing, mark => mark
@@ -182,9 +206,24 @@ internal sealed class DeckArt(Theme theme, RandomSource random)
         .Paint(theme.Trim).Cylinder(0.33f, 0.14f, new(0, 1.22f, 0), bevel: 0, sides: 8)
         .Glow(theme.Lamp).Sphere(0.27f, new(0, LampHeight, 0), sides: 8));
 
+    /// <summary>The part of a profile, listed from the bottom up, that lies at or below a height.</summary>
+    private static Vector2[] Below(Vector2[] profile, float height)
+    {
+        var kept = profile.TakeWhile(point => point.Y <= height).ToList();
+        if (kept.Count > 0 && kept.Count < profile.Length)
+        {
+            var (low, high) = (profile[kept.Count - 1], profile[kept.Count]);
+            kept.Add(Vector2.Lerp(low, high, (height - low.Y) / (high.Y - low.Y)));
+        }
+        return [.. kept];
+    }
+
     /// <summary>A drawing of the button's, turned to lie in a floor with its top outwards.</summary>
-    private static Vector2[] OnFloor(Vector2[] drawing) =>
-        Array.ConvertAll(drawing, point => new Vector2(point.X - 50, 50 - point.Y) * (2 * JumpMarkRadius * JumpDrawingShare / 100));
+    private static Vector2[] OnFloor(Vector2[] drawing)
+    {
+        var scale = 2 * JumpMarkRadius * JumpDrawingShare / 100;
+        return Array.ConvertAll(drawing, point => new Vector2(point.X - 50, 50 - point.Y) * scale);
+    }
 
     private void Emblem(MeshBuilder mesh) => mesh
         .Paint(Color.Lerp(theme.Floor, theme.Rim, 0.45f)).Ring(2.7f, 3, new(0, 0.008f, 0), sides: 32)
