@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0x8E9AB0);
     public static readonly Color DarkSteel = Color.Hex(0x363E56);
 
+    /// <summary>Striped with dark steel along an edge that a robot can fall from, and on what must be jumped.</summary>
+    public static readonly Color WarningYellow = Color.Hex(0xF2CB57);
+
     /// <summary>Stands in for black: outlines, screens, the darkest recess.</summary>
     public static readonly Color Ink = Color.Hex(0x171C33);
 }

@@ -7,7 +7,7 @@ internal static class DrawbridgeYard
     {
         var dock = map.Platform(center: new(0, 0, 0), size: new(10, 11));
         map.Spawn(dock.At(0, -2));
-        map.Sign(dock.At(0, 2), "LEAP", "Jump twice to flip");
+        map.Sign(dock.At(0, 1.2f), "LEAP", "Jump twice to flip");
 
         var landing = map.Platform(map.Gap(dock.North, length: 2.5f), size: new(12, 15));
         map.Wall(landing.At(0, 1), length: 4);

@@ -3,7 +3,8 @@ namespace Brevant.Content;
 /// <summary>A map's decks, in the order in which they were laid. It stays on the map's object.</summary>
 public sealed class FloorPlan : Component
 {
-    private const float HighestStep = 0.3f;
+    /// <summary>What a robot walks up without a jump.</summary>
+    internal const float HighestStep = 0.3f;
     private const float Shortest = 0.05f;
 
     private readonly List<Deck> _decks = [];

@@ -97,14 +97,33 @@ public sealed partial class MapBuilder
     {
         var rim = _plan.RimOf(deck);
         var closed = rim.FindAll(stretch => !stretch.IsOpen);
+        var gapSides = rim.FindAll(stretch => stretch.IsOpen && GapBeyond(deck, stretch) is not null);
+        var takeOffs = gapSides.FindAll(stretch => Vector3.Dot(stretch.Middle.Outward, GapBeyond(deck, stretch)!.Heading) > 0.5f);
+        var jumpMarks = takeOffs.ConvertAll(stretch => new Bounds(
+            deck.Center + stretch.Middle.Point - stretch.Middle.Outward * DeckArt.JumpMarkInset,
+            new Vector3(DeckArt.JumpMarkRadius, 0, DeckArt.JumpMarkRadius)));
         _solids.AddFloor(deck, deck.Center);
         _scenery.Ground(deck.Center).Transformed(deck.Frame, mesh =>
         {
-            _art.Floor(mesh, deck, spot => IsNear(_taken, spot) || IsNear(_signs, spot));
+            _art.Floor(mesh, deck, spot => IsNear(_taken, spot) || IsNear(_signs, spot) || IsNear(jumpMarks, spot));
             _art.Hull(mesh, deck);
             foreach (var stretch in closed.Where(stretch => deck.IsPlatform && stretch.Middle.Outward.Z < 0.5f))
                 _art.Fittings(mesh, stretch);
-            foreach (var stretch in rim.Where(stretch => stretch.IsOpen ? LeadsOverAir(deck, stretch) : !deck.HasRails))
+            foreach (var stretch in gapSides)
+            {
+                // The far side of a gap that rises is a ledge to jump onto, above the floor that it is jumped from.
+                var ledge = takeOffs.Contains(stretch) ? 0 : RiseOf(GapBeyond(deck, stretch)!);
+                _art.GapShade(mesh, deck, stretch, ledge);
+                if (ledge > FloorPlan.HighestStep)
+                    DeckArt.Riser(mesh, stretch);
+            }
+            foreach (var stretch in takeOffs)
+                DeckArt.JumpMark(mesh, stretch);
+
+            // Only where a robot can walk off into the air; the side of a gap that is jumped to is its far wall, which the
+            // shade marks, and stripes on both sides would paint the gap as one floor.
+            var drops = rim.Where(stretch => (stretch.IsOpen || !deck.HasRails) && LeadsOverAir(deck, stretch));
+            foreach (var stretch in drops.Where(stretch => !gapSides.Contains(stretch) || takeOffs.Contains(stretch)))
                 DeckArt.Stripes(mesh, stretch);
         });
 
@@ -121,6 +140,12 @@ public sealed partial class MapBuilder
         deck.Center + opening.Middle.Point + opening.Middle.Outward * 0.5f;
 
     private bool LeadsOverAir(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is null;
+
+    /// <summary>The gap that an opening looks across, if it does.</summary>
+    private Deck? GapBeyond(Deck deck, Stretch opening) =>
+        _plan.Decks.FirstOrDefault(other => other.Kind == DeckKind.Gap && other.Covers(Beyond(deck, opening)));
+
+    private static float RiseOf(Deck gap) => Vector3.Dot(gap.Slope, gap.Heading) * gap.LengthAlong(gap.Heading);
 
     private bool LeadsToDoor(Deck deck, Stretch opening) => _plan.FirmDeckAt(Beyond(deck, opening)) is Mechanism;
 

@@ -9,7 +9,7 @@ internal static class CoverArt
 
     public static void Hurdle(MeshBuilder mesh, float length) => mesh
         .Paint(Palette.DarkSteel).Box(new(length, HurdleHeight - 0.05f, 0.4f), new(0, HurdleHeight / 2, 0), bevel: 0.1f)
-        .Paint(DeckArt.WarningYellow).Row((int)(length / 0.9f), new(0.9f, 0, 0), stripe => stripe.Extrude(
+        .Paint(Palette.WarningYellow).Row((int)(length / 0.9f), new(0.9f, 0, 0), stripe => stripe.Extrude(
             [new(-0.42f, 0.1f), new(0.02f, 0.1f), new(0.42f, HurdleHeight), new(-0.02f, HurdleHeight)], 0.46f, bevel: 0.04f));
 
     public static void Wall(MeshBuilder mesh, Theme theme, float length)
