@@ -90,6 +90,8 @@ public sealed class BestiaryTests
         game.Run(1);
 
         var pace = enemy.aiRobot.navMeshAgent.Velocity.Length();
+        // No pace at all, so that one never told it, standing still, cannot pass for one told 0.
+        enemy.robot.animator.SetFloat(CharacterMovement.SpeedParameter, float.NaN);
         game.RunFrames();
 
         Assert.Equal(pace, enemy.robot.animator.GetFloat(CharacterMovement.SpeedParameter));
