@@ -46,7 +46,8 @@ public class CampaignTests
             game.Run(0.1f);
 
             var keys = lines.Select(line => line.Keys.Replace(spaceBar.English, language.TextOf(spaceBar)));
-            Assert.Equal(lines.Zip(keys, (line, named) => language.TextOf(line.Phrase).Replace("{0}", named)), words.Select(text => text.Text));
+            var expected = lines.Zip(keys, (line, named) => language.TextOf(line.Phrase).Replace("{0}", named));
+            Assert.Equal(expected, words.Select(text => text.Text));
             Assert.Empty(from text in words where text.Overflows select text.Text);
         }
     }
