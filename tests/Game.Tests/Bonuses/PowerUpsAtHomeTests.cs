@@ -1,6 +1,6 @@
 namespace Brevant.Tests;
 
-/// <summary>The robot that waits at Home wears what the next game has, and a power-up lasts its count of finished games.</summary>
+/// <summary>The robot that waits at Home wears what the next game has; a power-up lasts its count of finished games.</summary>
 public class PowerUpsAtHomeTests
 {
     private static readonly string[] Both = [PowerUps.Shield, PowerUps.Revive];
@@ -74,7 +74,8 @@ public class PowerUpsAtHomeTests
     {
         game.RunFrames();
         var robot = game.Robot;
-        var halo = robot.Object.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(ring => ring.Object.Name == "Revive halo");
+        var halo = robot.Object.FindAllInChildren<MeshRenderer>(includeInactive: true)
+            .Single(ring => ring.Object.Name == "Revive halo");
         return
         [
             .. robot.Object.FindInChildren<ShieldAbility>() is { IsActive: true } ? [PowerUps.Shield] : Array.Empty<string>(),

@@ -14,7 +14,7 @@ internal static class ScreenParts
     /// <summary>What lies over the world keeps this far below the top of the screen, clear of the level and the coins.</summary>
     public const float BelowTopRow = TopRowMargin + TopRowHeight + TopRowGap;
 
-    /// <summary>How much lower than <see cref="BelowTopRow"/> a plate in play keeps, clear of the buttons in the top corners.</summary>
+    /// <summary>How much lower than <see cref="BelowTopRow"/> a plate in play keeps, clear of the top corners' buttons.</summary>
     public const float TopCornerButtonsOverhang = 70;
 
     extension(Component parent)
