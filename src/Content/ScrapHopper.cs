@@ -2,6 +2,8 @@ namespace Brevant.Content;
 
 public static class ScrapHopper
 {
+    public const string ReadyLine = "Made ready ahead of the start.";
+
     /// <summary>
     /// Before <see cref="Boot"/>: prepares on workers what every start needs and no world holds, the texts of the languages
     /// and the JSON that a start writes and reads.
@@ -12,14 +14,16 @@ public static class ScrapHopper
         new ChipManager.ChipSlotData[1]));
 
     /// <summary>
-    /// Logs, as one error line, how the warm-up failed, once it has; nobody waits for it, so nobody would hear of it else.
-    /// Returns at once.
+    /// Logs how the warm-up ended, once it has: a failure as one error line, for nobody waits for it and nobody would hear of
+    /// it else; a success as <see cref="ReadyLine"/>, which tells that the start used it. Returns at once.
     /// </summary>
     /// <returns>Ends when the warm-up has ended and what it came to is logged. It never fails.</returns>
-    public static Task LogFailureOf(Task warmUp) => warmUp.ContinueWith(static ended =>
+    public static Task LogEndOf(Task warmUp) => warmUp.ContinueWith(static ended =>
     {
         if (ended.Exception is { } failure)
             Log.Error($"Making ready ahead of the start failed: {string.Join('\n', failure.InnerExceptions)}");
+        else
+            Log.Info(ReadyLine);
     }, TaskScheduler.Default);
 
     /// <summary>Starts the game in a fresh world: the SDK, then the first scene, whose first frame asks for a map.</summary>

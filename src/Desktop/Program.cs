@@ -50,7 +50,7 @@ internal static class Program
         using var folder = DataFolder.Open(asked.DataDirectory)
             ?? throw new StartupException($"Another copy of the game is already running on {asked.DataDirectory}.");
         // Only once the log has its file, so that a failure ahead of the start is kept there too.
-        ScrapHopper.LogFailureOf(warmUp);
+        ScrapHopper.LogEndOf(warmUp);
 
         var platform = new DesktopPlatform(DeviceSurvey.Take(window.Gl, folder.DeviceKey, locale));
         using var world = new World(platform, folder.Preferences, new RandomSource(Random.Shared.Next()));

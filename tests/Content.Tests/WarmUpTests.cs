@@ -11,7 +11,7 @@ public sealed class WarmUpTests
     {
         using var test = new TestWorld();
         var warmUp = new TaskCompletionSource();
-        var logged = ScrapHopper.LogFailureOf(warmUp.Task);
+        var logged = ScrapHopper.LogEndOf(warmUp.Task);
         Assert.False(logged.IsCompleted);
 
         var errors = test.ErrorsOf(() =>
@@ -33,7 +33,7 @@ public sealed class WarmUpTests
         using var test = new TestWorld();
         var warmUp = ScrapHopper.WarmUp();
 
-        Assert.Empty(test.ErrorsOf(() => ScrapHopper.LogFailureOf(warmUp).Wait()));
+        Assert.Empty(test.ErrorsOf(() => ScrapHopper.LogEndOf(warmUp).Wait()));
         Assert.True(warmUp.IsCompletedSuccessfully);
     }
 }

@@ -98,6 +98,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void A_start_makes_ready_on_workers_what_every_start_needs_and_says_so_in_the_log()
+    {
+        using var game = Start("--size", "180x320");
+        game.WaitUntil(() => game.Read("log.txt").Contains(Content.ScrapHopper.ReadyLine));
+
+        Assert.Equal((0, "", ""), game.End("TERM"));
+    }
+
+    [Fact]
     public void Losing_focus_pauses_the_game_and_a_paused_game_can_still_be_ended()
     {
         using var game = Start("--size", "180x320");

@@ -14,7 +14,7 @@ internal static class SaveTroubleNotice
     private const float UnderTheWindow = 60;
 
     /// <summary>In play the hero stands where the plate is on the menus, so it goes up, clear of the buttons in the top corners.</summary>
-    private const float UnderTheTopRow = ScreenParts.BelowTopRow + 70;
+    private const float UnderTheTopRow = ScreenParts.BelowTopRow + ScreenParts.TopCornerButtonsOverhang;
 
     public static void Build(SceneObject root)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -26,8 +27,9 @@ internal sealed unsafe class ShaderLibrary(GL gl)
     private static readonly Utf8Text Frame = Read("Frame");
 
     /// <summary>For each feature, by its bit; a shader with none has NONE defined.</summary>
-    private static readonly Utf8Text[] Macros =
-        [.. Enum.GetValues<ShaderFeatures>().Select(static feature => new Utf8Text($"#define {feature.ToString().ToUpperInvariant()}\n"))];
+    /// <summary>Each feature beside its macro, so that no order of the features is assumed.</summary>
+    private static readonly (ShaderFeatures Feature, Utf8Text Macro)[] Macros =
+        [.. Enum.GetValues<ShaderFeatures>().Select(static feature => (feature, MacroOf(feature)))];
 
     /// <summary>Room for every variant that a run meets, so that adding one never grows it.</summary>
     private readonly Dictionary<(string, ShaderFeatures), uint> _programs = new(capacity: 64);
@@ -68,12 +70,10 @@ internal sealed unsafe class ShaderLibrary(GL gl)
         _pieces.Clear();
         _pieces.Add(Version);
         _pieces.Add(stage);
-        if (features == ShaderFeatures.None)
-            _pieces.Add(Macros[0]);
-        for (var bit = 0; bit + 1 < Macros.Length; bit++)
+        foreach (var (feature, macro) in Macros)
         {
-            if (((int)features & 1 << bit) != 0)
-                _pieces.Add(Macros[bit + 1]);
+            if (feature == ShaderFeatures.None ? features == ShaderFeatures.None : (features & feature) == feature)
+                _pieces.Add(macro);
         }
         _pieces.Add(Frame);
         _pieces.Add(FirstLine);
@@ -95,6 +95,12 @@ internal sealed unsafe class ShaderLibrary(GL gl)
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
     }
+
+    /// <summary>A feature that stood for several would define a macro of its own, which no shader tests for.</summary>
+    private static Utf8Text MacroOf(ShaderFeatures feature) =>
+        feature == ShaderFeatures.None || BitOperations.IsPow2((int)feature)
+            ? new($"#define {feature.ToString().ToUpperInvariant()}\n")
+            : throw new InvalidOperationException($"The shader feature {feature} is not one alone.");
 
     private static Utf8Text Read(string name)
     {

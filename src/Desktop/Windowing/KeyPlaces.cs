@@ -11,7 +11,7 @@ internal static class KeyPlaces
         (Key.W, SDL_SCANCODE_W), (Key.A, SDL_SCANCODE_A), (Key.S, SDL_SCANCODE_S), (Key.D, SDL_SCANCODE_D),
         (Key.E, SDL_SCANCODE_E), (Key.Up, SDL_SCANCODE_UP), (Key.Down, SDL_SCANCODE_DOWN), (Key.Left, SDL_SCANCODE_LEFT),
         (Key.Right, SDL_SCANCODE_RIGHT), (Key.LeftControl, SDL_SCANCODE_LCTRL), (Key.Backspace, SDL_SCANCODE_BACKSPACE),
-        (Key.Enter, SDL_SCANCODE_RETURN), (Key.Enter, SDL_SCANCODE_KP_ENTER),
+        (Key.Enter, SDL_SCANCODE_RETURN), (Key.Enter, SDL_SCANCODE_KP_ENTER), (Key.Space, SDL_SCANCODE_SPACE),
     ];
 
     public static Key? KeyAt(SDL_Scancode place) =>

@@ -14,4 +14,10 @@ public abstract class Bonus : BVBehaviour
     public abstract void Activate();
 
     public abstract void Deactivate();
+
+    /// <summary>
+    /// Shows it, outside a game, on the robot that waits for the next game, which will have it. Most power-ups show only once
+    /// that game starts.
+    /// </summary>
+    public virtual void ShowAhead() { }
 }

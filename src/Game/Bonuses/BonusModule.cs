@@ -53,6 +53,18 @@ public sealed class BonusModule(IReadOnlyList<Template<Bonus>> templates) : ISin
             foreach (var bonus in bonuses.Where(bonus => bonus.persistence > 0))
                 bonus.persistence--;
         }
+        else if (state == Game.States.Home)
+        {
+            // Before the map loads, so that the robot it places shows what the next game has: none of what ran out at the
+            // end of the last one, and what is on from the start, as a permanent unlock is.
+            foreach (var bonus in bonuses)
+            {
+                if (bonus.persistence == 0)
+                    bonus.Deactivate();
+                else
+                    bonus.ShowAhead();
+            }
+        }
     }
 
     private bool _IsBonusActive(string key) =>
@@ -68,7 +80,12 @@ public sealed class BonusModule(IReadOnlyList<Template<Bonus>> templates) : ISin
     {
         if (persistence == FULLY_UNLOCK)
             SetBonus(key, persistence);
-        bonuses.Find(bonus => bonus.key == key)?.persistence = persistence;
+        if (bonuses.Find(bonus => bonus.key == key) is not { } bonus)
+            return;
+        bonus.persistence = persistence;
+        // Taken at Home: the robot that waits there shows it at once.
+        if (persistence != 0 && GAME.state == Game.States.Home)
+            bonus.ShowAhead();
     }
 
     private void SetBonus(string key, int persistence) => SetInt(BONUS + key, persistence);

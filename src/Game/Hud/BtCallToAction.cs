@@ -23,7 +23,8 @@ public sealed class BtCallToAction : BVBehaviour
         button.Clicked.Listen(this, Press);
     }
 
-    private void Press()
+    /// <summary>What a tap on it does; the keyboard's key for it comes here too.</summary>
+    public void Press()
     {
         if (_armedAction is null)
             return;

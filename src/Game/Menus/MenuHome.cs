@@ -41,8 +41,10 @@ public sealed class MenuHome(MenuShop menuUpgrade, UiButton bOpenCustomize, UiBu
         bChip.Clicked.Listen(this, OpenChips);
         ratePopup.onComplete.Listen(this, static rated =>
         {
-            if (rated)
-                CoinModule.AddCoins(CoinsForRating);
+            if (!rated)
+                return;
+            CoinModule.AddCoins(CoinsForRating);
+            SavePoint.Now();
         });
 
         _bOpenCustomize.Object.IsActive = !GAME.AbChips();

@@ -1,6 +1,9 @@
 namespace Brevant;
 
-/// <summary>Steers the current robot by the joystick or, while that is idle, by the keyboard.</summary>
+/// <summary>
+/// Steers the current robot by the joystick or, while that is idle, by the keyboard. Space and E press the jump button and
+/// the take-over prompt, with all that a tap on them does, and only while they are on the screen.
+/// </summary>
 public sealed class PlayerInput : BVBehaviour
 {
     private const float SlowWalk = 0.25f;
@@ -27,15 +30,28 @@ public sealed class PlayerInput : BVBehaviour
             return;
         var input = World.Input;
         var keys = new Vector2(input.Axis("Horizontal"), input.Axis("Vertical"));
-        if (Array.Exists(MovementKeys, input.WentDown))
+        if (AnyWentDown(input, MovementKeys))
             _stepEnds = Clock.Time + ShortestStepSeconds;
         if (keys != Vector2.Zero)
             _lastKeys = keys;
         else if (Clock.Time < _stepEnds)
             keys = _lastKeys;
         Steer(keys * (input.IsHeld(Key.LeftControl) ? SlowWalk : 1));
-        if (input.WentDown(Key.E))
-            PLAYER.TryPossess();
+        if (input.WentDown(Key.Space) && GAME.menuGame.bJump is { IsShown: true, IsInteractable: true } jump)
+            jump.Clicked.Raise();
+        if (input.WentDown(Key.E) && GAME.menuGame.btCallToAction is { IsShown: true } prompt)
+            prompt.Press();
+    }
+
+    // A loop, where a search with a predicate would leave a delegate behind every frame.
+    private static bool AnyWentDown(InputState input, Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (input.WentDown(key))
+                return true;
+        }
+        return false;
     }
 
     private void OnJoystick(Vector2 knob, UiJoystick.e_Action action)

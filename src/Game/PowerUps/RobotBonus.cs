@@ -13,11 +13,19 @@ public abstract class RobotBonus : Bonus
         _effect = null;
     }
 
+    /// <summary>Gives it to the robot that waits and to the one that the next map places, unless they already have it.</summary>
+    public override void ShowAhead()
+    {
+        if (_effect is null)
+            Activate();
+    }
+
     /// <summary>Applies the effect to the current robot, and to each new one until <see cref="Deactivate"/>.</summary>
     protected void ApplyToEveryRobot(Action<PlayerRobot> effect)
     {
         PLAYER.OnSetPlayerRobot.Listen(this, _effect = effect);
-        if (PLAYER.currentPlayerRobot is { } robot)
+        // Before the first map there is no robot of the player's yet, only the template's.
+        if (PLAYER.currentPlayerRobot is { } robot && GAME.map.Exists())
             effect(robot);
     }
 }

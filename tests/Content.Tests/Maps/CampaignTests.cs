@@ -31,7 +31,9 @@ public class CampaignTests
         using var game = Open(name);
         var words = game.Game.map.Object.Children.Where(child => child.Name == "Sign")
             .SelectMany(sign => sign.FindAllInChildren<UiText>()).ToList();
-        // A line that names keys fills its blank with them, the same in every language.
+        // A line that names keys fills its blank with them, the same in every language but for the space bar, which prints
+        // nothing on any keyboard and is named in words.
+        var spaceBar = Phrases.All.Single(phrase => phrase.English == "Space");
         var lines = words.ConvertAll(text => (
             from phrase in Phrases.All
             let filled = Regex.Match(text.Text, $"^{Regex.Escape(phrase.English).Replace(@"\{0}", "(.+)")}$")
@@ -43,7 +45,9 @@ public class CampaignTests
             BVBehaviour.BVMANAGER.i18nManager.SetLanguage(language.Code);
             game.Run(0.1f);
 
-            Assert.Equal(lines.Select(line => language.TextOf(line.Phrase).Replace("{0}", line.Keys)), words.Select(text => text.Text));
+            var keys = lines.Select(line => line.Keys.Replace(spaceBar.English, language.TextOf(spaceBar)));
+            var expected = lines.Zip(keys, (line, named) => language.TextOf(line.Phrase).Replace("{0}", named));
+            Assert.Equal(expected, words.Select(text => text.Text));
             Assert.Empty(from text in words where text.Overflows select text.Text);
         }
     }

@@ -58,6 +58,25 @@ public sealed class BestiaryTests
         }
     }
 
+    /// <summary>
+    /// The robot stands still, out of its own sight of the enemy but within the 12 that these once struck from, and waits:
+    /// the enemy must walk into its sight before it strikes.
+    /// </summary>
+    [Theory]
+    [InlineData("Bomber")]
+    [InlineData("Missile walker")]
+    public void An_enemy_that_walks_up_to_a_robot_out_of_its_sight_strikes_only_once_within_it(string enemy)
+    {
+        const float JustOutOfSight = 11.9f;
+        Enemy foe = null!;
+        using var game = Unarmed(map => foe = map.AddEnemy(Kinds[enemy], 0, JustOutOfSight));
+        Assert.InRange(Vector3.Distance(game.Robot.Position.Flat, foe.Position.Flat), RobotTuning.Hero.Sight, 12);
+
+        game.RunUntil(() => foe.robot.animator.IsInState("Attack"), withinSeconds: 10);
+
+        Assert.InRange(Vector3.Distance(game.Robot.Position.Flat, foe.Position.Flat), 0, RobotTuning.Hero.Sight);
+    }
+
     [Theory]
     [MemberData(nameof(EnemiesAndPlayerRobots))]
     public void The_players_robot_walking_up_to_an_enemy_finds_it_before_the_enemy_starts_an_attack(string enemy, string robot)
@@ -90,6 +109,8 @@ public sealed class BestiaryTests
         game.Run(1);
 
         var pace = enemy.aiRobot.navMeshAgent.Velocity.Length();
+        // No pace at all, so that one never told it, standing still, cannot pass for one told 0.
+        enemy.robot.animator.SetFloat(CharacterMovement.SpeedParameter, float.NaN);
         game.RunFrames();
 
         Assert.Equal(pace, enemy.robot.animator.GetFloat(CharacterMovement.SpeedParameter));

@@ -32,10 +32,14 @@ public class WalletTests
         Assert.Equal((savePoint == "late coin" ? 31 : 30, 0), (Saved(), wallet.current));
     }
 
+    /// <summary>
+    /// Every coin is in the store from the moment it is counted, so the save point at a win or a loss writes no coin: what
+    /// it still does is end the level's tally, which a coin counted on the result screen no longer joins.
+    /// </summary>
     [Theory]
     [InlineData(Game.States.Win)]
     [InlineData(Game.States.Lose)]
-    public void The_save_holds_every_coin_of_the_level_the_moment_it_is_won_or_lost(Game.States result)
+    public void The_store_holds_every_coin_as_it_is_counted_and_a_win_or_a_loss_ends_the_levels_tally(Game.States result)
     {
         var save = TestGame.SaveAtLevel(1);
         save.Values[CoinModule.COINS] = 40;
@@ -46,11 +50,12 @@ public class WalletTests
         game.World.SetPaused(true);
         game.World.SetPaused(false);
         CoinModule.AddCoins(3);
+        Assert.Equal((63, 3), (Saved(), CoinModule.Current()));
 
         game.Game.state = result;
-        Assert.Equal(63, Saved());
+        Assert.Equal((63, 0), (Saved(), CoinModule.Current()));
         CoinModule.AddCoins(1);
-        Assert.Equal(64, Saved());
+        Assert.Equal((64, 0), (Saved(), CoinModule.Current()));
     }
 
     [Fact]

@@ -135,4 +135,17 @@ public class MenuTests
         Assert.False(later.Home.ratePopup.Object.IsActive);
         Assert.Equal(coins, CoinModule.Total());
     }
+
+    [Fact]
+    public void The_coins_for_a_rating_are_on_the_disk_at_once_as_a_reward_s_are()
+    {
+        var game = MenuStage.AtHome(level: 6);
+        game.Hands.Tap(game.Home.ratePopup._bStars[^1].button);
+        // A crash, with no quit to save on and no frame for the store to write in.
+        game.Dispose();
+
+        using var later = new TestGame(game.Storage, maps: [TestMaps.Flat()]);
+
+        Assert.Equal(100, CoinModule.Total());
+    }
 }

@@ -40,14 +40,21 @@ public class MovementTests
         Assert.InRange(start.X - game.Robot.Position.X, 0.3f, 1);
     }
 
-    [Fact]
-    public void There_are_two_jumps_to_a_landing_and_the_second_turns_the_robot_over_and_upright_again()
+    [Theory]
+    [InlineData("button")]
+    [InlineData("Space")]
+    public void There_are_two_jumps_to_a_landing_and_the_second_turns_the_robot_over_and_upright_again(string by)
     {
         using var game = TestGame.OnFlatGround();
         var (legs, top, lowestUp) = (game.Robot.Get<CharacterMovement>(), 0f, 1f);
 
         for (var press = 0; press < 3; press++)
-            game.Hands.Tap(game.Hud.bJump);
+        {
+            if (by == "Space")
+                game.Hands.Tap(Key.Space);
+            else
+                game.Hands.Tap(game.Hud.bJump);
+        }
         Assert.Equal(2, legs.isJumping);
         game.RunUntil(() =>
         {
@@ -70,6 +77,8 @@ public class MovementTests
             {
                 game.Hands.Hold(Key.A, seconds: 0.3f);
                 game.Possess(wreck);
+                // A take-over ends the jumps of the level; this wall is for a host that jumps all the same.
+                game.Hud.bJump.Object.IsActive = true;
             }
             game.Hands.Hold(Key.D);
             for (var press = 0; press < 12; press++)
@@ -107,5 +116,25 @@ public class MovementTests
 
         Assert.True(game.Robot.Position.X < -4);
         Assert.False(game.Hud.uiJoystick.iBg.Object.IsActive);
+    }
+
+    [Fact]
+    public void Reading_the_keys_adds_no_garbage_to_a_frame_of_play()
+    {
+        using var game = TestGame.OnFlatGround();
+        var input = game.Player.Object.Get<PlayerInput>();
+        game.Run(1);
+
+        long Garbage(bool reading)
+        {
+            input.IsEnabled = reading;
+            game.RunFrames(10);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrames(60);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The rest of the frame has garbage of its own, the same with the keys read or not.
+        Assert.Equal(Garbage(reading: false), Garbage(reading: true));
     }
 }

@@ -39,6 +39,31 @@ public sealed class PossessionTests : IDisposable
         Assert.Equal((1, false, false, false), (placements, hero.Exists(), wreck.Exists(), _game.Hud.bJump.Object.IsActive));
     }
 
+    [Theory]
+    [InlineData("button")]
+    [InlineData("E")]
+    public void A_take_over_by_the_button_or_by_E_ends_the_jumps_of_the_level_by_the_button_and_by_Space(string by)
+    {
+        _game.SpawnWreck(Enemies.Roller);
+        _game.Run(0.1f);
+        if (by == "E")
+            _game.Hands.Tap(Key.E);
+        else
+            _game.Hands.Tap(_game.Hud.btCallToAction.button);
+        Assert.Equal((false, false), (_game.Hud.btCallToAction.IsShown, _game.Hud.bJump.IsShown));
+        _game.RunUntil(() => _game.Robot is SphereBot, withinSeconds: 2);
+
+        var legs = _game.Robot.Get<CharacterMovement>();
+        _game.Hands.Tap(Key.Space);
+        _game.Run(0.2f);
+        Assert.Equal((0, false), (legs.isJumping, _game.Hud.bJump.IsShown));
+
+        _game.ReturnHome();
+        _game.Play();
+        _game.Hands.Tap(Key.Space);
+        Assert.Equal(1, _game.Robot.Get<CharacterMovement>().isJumping);
+    }
+
     [Fact]
     public void If_the_wreck_is_gone_when_the_jump_ends_the_robot_carries_on_as_it_was()
     {

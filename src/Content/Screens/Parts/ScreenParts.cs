@@ -8,8 +8,14 @@ internal static class ScreenParts
     /// <summary>The row of the level and the coins along the top of the screen: its margin and its height.</summary>
     private const float TopRowMargin = 66, TopRowHeight = 96;
 
+    /// <summary>Between the top row and what lies under it.</summary>
+    private const float TopRowGap = 14;
+
     /// <summary>What lies over the world keeps this far below the top of the screen, clear of the level and the coins.</summary>
-    public const float BelowTopRow = TopRowMargin + TopRowHeight + 14;
+    public const float BelowTopRow = TopRowMargin + TopRowHeight + TopRowGap;
+
+    /// <summary>How much lower than <see cref="BelowTopRow"/> a plate in play keeps, clear of the top corners' buttons.</summary>
+    public const float TopCornerButtonsOverhang = 70;
 
     extension(Component parent)
     {
