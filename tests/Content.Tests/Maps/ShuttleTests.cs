@@ -74,6 +74,53 @@ public class ShuttleTests
         }
     }
 
+    public static TheoryData<string, int, string> Races()
+    {
+        var races = new TheoryData<string, int, string>();
+        foreach (var map in Campaign.Maps)
+        {
+            using var game = new TestGame(maps: [map]);
+            for (var index = 0; index < RacesOf(game).Count; index++)
+            {
+                foreach (var rider in Riders)
+                    races.Add(map.Name, index, rider);
+            }
+        }
+        return races;
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void A_robot_that_looks_round_once_off_the_switch_of_a_bridge_that_springs_back_is_across_before_it_goes(
+        string name, int index, string rider)
+    {
+        const float LookRound = 1.2f;
+        using var game = Ride(name, rider);
+        var (spot, bridge) = RacesOf(game)[index];
+        var mover = bridge.Mover;
+        var radius = game.Robot.Get<CapsuleCollider>().Radius;
+        var heading = bridge.Entrance.Outward;
+        var key = KeyTowards(heading);
+        game.Robot.Object.Position = spot + Vector3.Up * RobotScale.OriginHeight;
+        game.RunUntil(() => mover.Position == mover.endPosition.Position);
+
+        game.Hands.Hold(key);
+        game.RunUntil(() => !IsOnSwitch(game, spot), withinSeconds: 2);
+        game.Hands.LetGo(key);
+        game.Run(LookRound);
+        game.Hands.Hold(key);
+        var isAcross = () => Vector3.Dot(game.Robot.Position - bridge.Ahead.Point, heading) >= radius;
+        game.RunUntil(() => isAcross() || mover.Position != mover.endPosition.Position, withinSeconds: 6);
+        game.Hands.LetGo(key);
+        var across = game.World.Clock.Time;
+        Assert.True(isAcross(), $"The bridge went back in before the {rider} was across; it is at {game.Robot.Position}.");
+        game.RunUntil(() => mover.Position != mover.endPosition.Position, withinSeconds: 10);
+        Assert.True(game.World.Clock.Time - across >= SecondsToSpare,
+            $"The {rider} was across only {game.World.Clock.Time - across:0.00} s before the bridge went back.");
+        game.Run(1);
+        Assert.True(game.Robot.isAlive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -140,6 +187,33 @@ public class ShuttleTests
         Assert.True(game.World.Clock.Time - across >= SecondsToSpare,
             $"The robot could {what} only {game.World.Clock.Time - across:0.00} s before the floor left.");
     }
+
+    private static TestGame Ride(string name, string rider)
+    {
+        var game = CampaignTests.Open(name);
+        game.Play();
+        game.Game.map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
+        if (rider != "Hero")
+            game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker);
+        return game;
+    }
+
+    private static Key KeyTowards(Vector3 heading) =>
+        heading.Z > 0.5f ? Key.W : heading.Z < -0.5f ? Key.S : heading.X > 0 ? Key.D : Key.A;
+
+    /// <summary>Each switch of the map with the bridge that it drives and that springs back: the one whose end is nearest.</summary>
+    private static List<(Vector3 Spot, MovingDeck Bridge)> RacesOf(TestGame game)
+    {
+        var bridges = game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>()
+            .Where(deck => !deck.Mover.infiniteMovement && !deck.Mover.goToStartOnDeactivate).ToList();
+        return [.. from button in game.Game.map.Object.FindAllInChildren<Activator>()
+            where button.isSwitchButton
+            let spot = button.Object.Position
+            select (spot, bridges.MinBy(bridge => Vector3.Distance(bridge.Entrance.Point.Flat, spot.Flat))!)];
+    }
+
+    private static bool IsOnSwitch(TestGame game, Vector3 spot) =>
+        Vector3.Distance(game.Robot.Position.Flat, spot.Flat) < 0.9f + game.Robot.Get<CapsuleCollider>().Radius;
 
     private static bool IsLit(MovingObject mover) => mover.Get<DockLights>().IsLit;
 
