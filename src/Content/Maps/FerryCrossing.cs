@@ -31,7 +31,6 @@ internal static class FerryCrossing
         var eastFerry = map.Ferry(pier.North.Shifted(5.4f), span: 29, size: 5.5f, seconds: 4.2f);
         var farPier = map.Platform(eastFerry.North, size: new(19, 6), shift: -5.4f);
         var westFerry = map.Ferry(farPier.South.Shifted(-5.4f), span: 29, size: 5.5f, seconds: 4.2f);
-        eastFerry.Mover.stopTime = westFerry.Mover.stopTime = 2.5f;
         foreach (var side in (float[])[-1, 1])
             map.Arrows(pier.At(side * 2.6f, 0), yaw: side * 55);
         foreach (var (guard, z) in new[] { (Enemies.Gunner, 15), (Enemies.Bomber, 23) })

@@ -27,6 +27,13 @@ public sealed class MovingObject : Activable
     private Tween? sequence;
     private float _initialQuadalpha;
     private Vector3 startPosition;
+    private float _secondsUntilLeaving;
+
+    /// <summary>
+    /// While the endless movement waits at either end, the seconds before it sets off again; zero while it moves, and before and
+    /// after its run. Read from the pause itself, so whatever shows when it leaves keeps its time.
+    /// </summary>
+    public float SecondsUntilLeaving => sequence is { IsPlaying: true } ? _secondsUntilLeaving : 0;
 
     public override void Activate()
     {
@@ -64,8 +71,10 @@ public sealed class MovingObject : Activable
     public override void AutomaticBehaviour() => sequence = World.Tweens
         .Sequence(
             this,
-            Glide(endPosition.LocalPosition, movementSpeed).Delayed(stopTime),
-            Glide(startPosition, movementSpeed).Delayed(stopTime))
+            Pause(),
+            Glide(endPosition.LocalPosition, movementSpeed),
+            Pause(),
+            Glide(startPosition, movementSpeed))
         .Repeated(Tween.Forever);
 
     public void MoveToEnd() => RunTo(endPosition.LocalPosition).Delayed(stopTime);
@@ -95,6 +104,11 @@ public sealed class MovingObject : Activable
         var fullRun = Vector3.Distance(startPosition, endPosition.LocalPosition);
         return Glide(goal, fullRun > 0 ? movementSpeed * Vector3.Distance(objectToMove.LocalPosition, goal) / fullRun : 0);
     }
+
+    /// <summary>Stands still for <see cref="stopTime"/>, counting down the time until it leaves.</summary>
+    private Tween Pause() => World.Tweens
+        .Progress(this, stopTime, done => _secondsUntilLeaving = stopTime * (1 - done))
+        .Eased(Ease.Linear);
 
     private Tween Glide(Vector3 goal, float seconds) => objectToMove.TweenLocalPosition(goal, seconds).Eased(Ease.InOutSine);
 

@@ -1,78 +1,221 @@
 namespace Brevant.Content.Tests;
 
-/// <summary>Every lift and ferry of the campaign can be boarded by whoever waits for its green lamps.</summary>
+/// <summary>
+/// Every lift and ferry of the campaign carries whoever trusts its green lamps: a robot that sets off, a newcomer's reaction
+/// after the last green moment, from where a player waits at its edge, is aboard with time to spare, is carried to the other
+/// end, and gets off there in time on that end's lamps.
+/// </summary>
 public class ShuttleTests
 {
-    public static TheoryData<string, int> Shuttles()
+    /// <summary>From a sight of the lamps to a step: a newcomer's, not a practised player's.</summary>
+    private const float Reaction = 0.3f;
+
+    /// <summary>How long before the floor leaves that the robot must be on it, or off it.</summary>
+    private const float SecondsToSpare = 0.25f;
+
+    /// <summary>The small robot, the widest wreck that can be ridden, and the slowest wide walker.</summary>
+    private static readonly string[] Riders = ["Hero", nameof(Enemies.Roller), nameof(Enemies.MissileWalker)];
+
+    public static TheoryData<string, int, string, bool> Rides()
     {
-        var shuttles = new TheoryData<string, int>();
+        var rides = new TheoryData<string, int, string, bool>();
         foreach (var map in Campaign.Maps)
         {
             using var game = new TestGame(maps: [map]);
             for (var index = 0; index < ShuttlesOf(game).Count; index++)
-                shuttles.Add(map.Name, index);
+            {
+                foreach (var rider in Riders)
+                {
+                    rides.Add(map.Name, index, rider, false);
+                    rides.Add(map.Name, index, rider, true);
+                }
+            }
         }
-        return shuttles;
+        return rides;
     }
 
     [Theory]
-    [MemberData(nameof(Shuttles))]
-    public void A_robot_that_walks_on_when_the_lamps_turn_green_is_carried_standing_still_until_the_far_end(
-        string name, int index)
+    [MemberData(nameof(Rides))]
+    public void A_robot_that_sets_off_at_the_last_green_moment_from_the_edge_boards_rides_and_gets_off_in_time(
+        string name, int index, string rider, bool boardsAtFarEnd)
     {
-        using var game = CampaignTests.Open(name);
-        game.Play();
-        game.Game.map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
-        var shuttle = ShuttlesOf(game)[index];
-        var (mover, lamps) = (shuttle.Mover, shuttle.Mover.Get<DockLights>());
-        var berth = mover.Position;
-        var way = shuttle.Entrance.Outward;
-        game.Robot.Object.Position = shuttle.Entrance.Point - way * 1.5f + Vector3.Up * RobotScale.OriginHeight;
+        // At the lip, a step back from it, and at the lip near a corner.
+        foreach (var (back, along) in new[] { (0.3f, 0f), (2.5f, 0f), (0.3f, 1f) })
+        {
+            using var game = CampaignTests.Open(name);
+            game.Play();
+            game.Game.map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
+            if (rider != "Hero")
+                game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker);
+            var shuttle = ShuttlesOf(game)[index];
+            var mover = shuttle.Mover;
+            var radius = game.Robot.Get<CapsuleCollider>().Radius;
+            var way = shuttle.Entrance.Outward;
+            var (near, far) = (new Dock(shuttle.Entrance.Point, mover.Position), new Dock(shuttle.Ahead.Point, mover.endPosition.Position));
+            var (from, to, heading) = boardsAtFarEnd ? (far, near, -way) : (near, far, way);
+            var side = Vector3.Cross(Vector3.Up, way) * (along * (shuttle.Size.X / 2 - radius - 0.3f));
+            var spot = from.Rim - heading * back + side;
+            var where = $"from {back} back, {along} along, as {rider}";
+            game.Robot.Object.Position = spot + Vector3.Up * RobotScale.OriginHeight;
 
-        // It has left its berth and come back: the lamps must be dark on the way and green on its return.
-        game.RunUntil(() => mover.Position != berth, withinSeconds: 12);
-        Assert.False(lamps.IsLit);
-        game.RunUntil(() => lamps.IsLit && mover.Position == berth, withinSeconds: 30);
-        var key = way.Z > 0.5f ? Key.W : way.Z < -0.5f ? Key.S : way.X > 0 ? Key.D : Key.A;
+            // It arrives while the robot waits at the edge.
+            game.RunUntil(() => mover.Position != from.Rest, withinSeconds: 30);
+            game.RunUntil(() => mover.Position == from.Rest && IsLit(mover), withinSeconds: 30);
+            Walk(game, mover, from, heading, () => Vector3.Dot(game.Robot.Position - from.Rim, heading) >= radius, $"board {where}");
+            Assert.True(IsAboard(game, mover), $"The robot boarded {where} but stands at {game.Robot.Position}.");
+
+            game.RunUntil(() => mover.Position == to.Rest, withinSeconds: mover.movementSpeed + 1);
+            game.Run(0.1f);
+            Assert.True(IsAboard(game, mover), $"The robot that boarded {where} was left at {game.Robot.Position}.");
+            Assert.True(IsLit(mover), "The lamps do not tell a rider at the other end that it may get off.");
+            Walk(game, mover, to, heading, () => Vector3.Dot(game.Robot.Position - to.Rim, heading) >= radius, $"get off {where}");
+            game.Run(1);
+            Assert.True(game.Robot.isAlive && !IsAboard(game, mover), $"The robot that got off {where} is at {game.Robot.Position}.");
+        }
+    }
+
+    public static TheoryData<string, int, string> Races()
+    {
+        var races = new TheoryData<string, int, string>();
+        foreach (var map in Campaign.Maps)
+        {
+            using var game = new TestGame(maps: [map]);
+            for (var index = 0; index < RacesOf(game).Count; index++)
+            {
+                foreach (var rider in Riders)
+                    races.Add(map.Name, index, rider);
+            }
+        }
+        return races;
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void A_robot_that_looks_round_once_off_the_switch_of_a_bridge_that_springs_back_is_across_before_it_goes(
+        string name, int index, string rider)
+    {
+        const float LookRound = 1.2f;
+        using var game = Ride(name, rider);
+        var (spot, bridge) = RacesOf(game)[index];
+        var mover = bridge.Mover;
+        var radius = game.Robot.Get<CapsuleCollider>().Radius;
+        var heading = bridge.Entrance.Outward;
+        var key = KeyTowards(heading);
+        game.Robot.Object.Position = spot + Vector3.Up * RobotScale.OriginHeight;
+        game.RunUntil(() => mover.Position == mover.endPosition.Position);
+
         game.Hands.Hold(key);
-        game.RunUntil(() => Vector3.Dot(game.Robot.Position - berth, way) > 0, withinSeconds: 2);
+        game.RunUntil(() => !IsOnSwitch(game, spot), withinSeconds: 2);
         game.Hands.LetGo(key);
-        Assert.Equal(berth, mover.Position);
-        Assert.True(IsAboard(game, mover), $"The robot stands at {game.Robot.Position}, the floor at {mover.Position}.");
-
-        var there = mover.endPosition.Position;
-        game.RunUntil(() => Vector3.Distance(mover.Position, there) < 0.01f, withinSeconds: mover.stopTime + mover.movementSpeed);
-        game.Run(0.2f);
-        Assert.True(IsAboard(game, mover), $"The robot was left at {game.Robot.Position}, the floor is at {mover.Position}.");
-        Assert.True(lamps.IsLit);
+        game.Run(LookRound);
+        game.Hands.Hold(key);
+        var isAcross = () => Vector3.Dot(game.Robot.Position - bridge.Ahead.Point, heading) >= radius;
+        game.RunUntil(() => isAcross() || mover.Position != mover.endPosition.Position, withinSeconds: 6);
+        game.Hands.LetGo(key);
+        var across = game.World.Clock.Time;
+        Assert.True(isAcross(), $"The bridge went back in before the {rider} was across; it is at {game.Robot.Position}.");
+        game.RunUntil(() => mover.Position != mover.endPosition.Position, withinSeconds: 10);
+        Assert.True(game.World.Clock.Time - across >= SecondsToSpare,
+            $"The {rider} was across only {game.World.Clock.Time - across:0.00} s before the bridge went back.");
+        game.Run(1);
         Assert.True(game.Robot.isAlive);
     }
 
-    [Fact]
-    public void The_lamps_stay_green_no_longer_than_a_walk_on_leaves_time_for()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lamps_are_green_on_each_arrival_and_dark_before_each_departure_however_the_floor_was_started(bool byButton)
     {
         MovingDeck lift = null!;
         using var game = MapStage.Play(map =>
         {
             var dock = MapStage.Dock(map);
             lift = map.Lift(dock.North, rise: 4, seconds: 2);
+            if (byButton)
+                map.Button(dock.At(4, 0), opens: lift);
             map.Exit(lift.North);
         });
-        var (mover, lamps) = (lift.Mover, lift.Mover.Get<DockLights>());
-        var (berth, litFor) = (mover.Position, 0f);
-
-        for (var waited = 0f; waited < 6; waited += 0.05f)
+        var mover = lift.Mover;
+        if (byButton)
         {
-            Assert.False(lamps.IsLit && mover.Position != berth && mover.Position != mover.endPosition.Position);
-            litFor = lamps.IsLit ? litFor + 0.05f : litFor;
-            game.Run(0.05f);
-            if (mover.Position != berth)
-                break;
+            game.Run(5);
+            Assert.False(IsLit(mover), "The lamps call a robot on to a floor that nothing has set going.");
+            MapStage.Visit(game, x: 4, z: 0);
         }
 
-        Assert.InRange(mover.stopTime - litFor, DockLights.SecondsOfWarning - 0.1f, DockLights.SecondsOfWarning + 0.1f);
-        Assert.True(mover.stopTime >= 2);
+        var (place, wasMoving, wasLit, arrivals, departures) = (mover.Position, false, false, 0, 0);
+        for (var frame = 0; frame < 20 * game.FramesPerSecond; frame++)
+        {
+            game.RunFrames();
+            var isMoving = mover.Position != place;
+            place = mover.Position;
+            Assert.False(isMoving && IsLit(mover), $"The lamps are green on a floor under way at {place}.");
+            if (isMoving && !wasMoving)
+            {
+                departures++;
+                Assert.False(wasLit, "The lamps were still green as the floor left.");
+            }
+            if (wasMoving && !isMoving)
+            {
+                arrivals++;
+                game.RunFrames();
+                Assert.True(IsLit(mover), $"The lamps do not call a robot on at {place}.");
+            }
+            (wasMoving, wasLit) = (isMoving, IsLit(mover));
+        }
+        Assert.True(arrivals >= 3 && departures >= 3, $"The lift came {arrivals} times and left {departures} times.");
     }
+
+    /// <summary>Waits for the lamps to go out, and walks the way after a newcomer's reaction, until it is across.</summary>
+    private static void Walk(TestGame game, MovingObject mover, Dock dock, Vector3 heading, Func<bool> isAcross, string what)
+    {
+        var lastGreen = game.World.Clock.Time;
+        while (IsLit(mover))
+        {
+            lastGreen = game.World.Clock.Time;
+            game.RunFrames();
+        }
+        Assert.Equal(dock.Rest, mover.Position);
+        game.Run(lastGreen + Reaction - game.World.Clock.Time);
+        var key = heading.Z > 0.5f ? Key.W : heading.Z < -0.5f ? Key.S : heading.X > 0 ? Key.D : Key.A;
+        game.Hands.Hold(key);
+        game.RunUntil(() => isAcross() || mover.Position != dock.Rest, withinSeconds: 4);
+        game.Hands.LetGo(key);
+        var across = game.World.Clock.Time;
+        Assert.True(isAcross(), $"The floor left before the robot could {what}; it is at {game.Robot.Position}.");
+        game.RunUntil(() => mover.Position != dock.Rest, withinSeconds: mover.stopTime);
+        Assert.True(game.World.Clock.Time - across >= SecondsToSpare,
+            $"The robot could {what} only {game.World.Clock.Time - across:0.00} s before the floor left.");
+    }
+
+    private static TestGame Ride(string name, string rider)
+    {
+        var game = CampaignTests.Open(name);
+        game.Play();
+        game.Game.map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
+        if (rider != "Hero")
+            game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker);
+        return game;
+    }
+
+    private static Key KeyTowards(Vector3 heading) =>
+        heading.Z > 0.5f ? Key.W : heading.Z < -0.5f ? Key.S : heading.X > 0 ? Key.D : Key.A;
+
+    /// <summary>Each switch of the map with the bridge that it drives and that springs back: the one whose end is nearest.</summary>
+    private static List<(Vector3 Spot, MovingDeck Bridge)> RacesOf(TestGame game)
+    {
+        var bridges = game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>()
+            .Where(deck => !deck.Mover.infiniteMovement && !deck.Mover.goToStartOnDeactivate).ToList();
+        return [.. from button in game.Game.map.Object.FindAllInChildren<Activator>()
+            where button.isSwitchButton
+            let spot = button.Object.Position
+            select (spot, bridges.MinBy(bridge => Vector3.Distance(bridge.Entrance.Point.Flat, spot.Flat))!)];
+    }
+
+    private static bool IsOnSwitch(TestGame game, Vector3 spot) =>
+        Vector3.Distance(game.Robot.Position.Flat, spot.Flat) < 0.9f + game.Robot.Get<CapsuleCollider>().Radius;
+
+    private static bool IsLit(MovingObject mover) => mover.Get<DockLights>().IsLit;
 
     private static List<MovingDeck> ShuttlesOf(TestGame game) =>
         [.. game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>().Where(deck => deck.Mover.infiniteMovement)];
@@ -80,4 +223,7 @@ public class ShuttleTests
     private static bool IsAboard(TestGame game, MovingObject mover) =>
         game.World.Physics.Raycast(game.Robot.Position, Vector3.Down, 1.2f, out var floor, LayerMask.Of(Layers.Default))
         && floor.Collider.Body?.Object == mover.Object;
+
+    /// <summary>An end of a shuttle's way: the edge between it and the firm floor there, and where the floor rests.</summary>
+    private readonly record struct Dock(Vector3 Rim, Vector3 Rest);
 }

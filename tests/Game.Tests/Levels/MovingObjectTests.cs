@@ -72,6 +72,41 @@ public sealed class MovingObjectTests : IDisposable
         AssertAfter(2, mover, x: End / 2);
     }
 
+    [Fact]
+    public void An_automatic_shuttle_tells_at_each_end_when_it_will_leave_and_leaves_then()
+    {
+        var mover = AddMover(stopTime: 1.5f);
+        mover.automaticMove = mover.infiniteMovement = true;
+        _game.Run(1);
+        Assert.Equal(0, mover.SecondsUntilLeaving);
+
+        _game.Game.state = Game.States.Playing;
+        var (clock, frame, place) = (_game.World.Clock, 1f / _game.FramesPerSecond, mover.Position);
+        var (departures, promise, wasMoving) = (0, float.NaN, false);
+        for (var seconds = 0f; seconds < 12; seconds += frame)
+        {
+            if (mover.SecondsUntilLeaving > 0)
+                promise = clock.Time + mover.SecondsUntilLeaving;
+            _game.RunFrames();
+            var isMoving = mover.Position != place;
+            place = mover.Position;
+            var isAtAnEnd = place.X is 0 or End;
+            Assert.True(isAtAnEnd || mover.SecondsUntilLeaving == 0, $"Under way at {place.X}, it still promises to wait.");
+            if (isMoving && !wasMoving)
+            {
+                departures++;
+                Assert.InRange(clock.Time - promise, 0, frame + 1e-4f);
+            }
+            if (!isMoving && wasMoving)
+                Assert.Equal(mover.stopTime, mover.SecondsUntilLeaving, frame + 1e-4f);
+            wasMoving = isMoving;
+        }
+        Assert.True(departures >= 3, $"It left only {departures} times.");
+
+        mover.Deactivate();
+        Assert.Equal(0, mover.SecondsUntilLeaving);
+    }
+
     private static float MarkerAlpha(MovingObject mover) => mover.quadRenderer!.MaterialAt(0).Color.A;
 
     private MovingObject AddMover(float stopTime = 0)

@@ -5,8 +5,12 @@ public sealed partial class MapBuilder
 {
     private const float DoorwayLength = 3;
 
-    /// <summary>Long enough for a newcomer who waits for the green lamps to walk on with time to spare.</summary>
-    private const float SecondsAtBerth = 2.5f;
+    /// <summary>How long the lamps of a lift or a ferry shine at each end before they warn that it is about to leave.</summary>
+    private const float SecondsOfGreen = 1.5f;
+
+    /// <summary>From the lamps going out to a newcomer's first step, and what is left when it is across.</summary>
+    private const float SecondsToReact = 0.5f;
+    private const float SecondsToSpare = 0.3f;
 
     /// <summary>
     /// How far a bridge sinks on its way in: just under the joints of the deck's paving, where it is hidden. No more than a
@@ -72,8 +76,11 @@ public sealed partial class MapBuilder
         var shuttle = MovingFloor(name, new(start + travel, new(size), from, rails), start, seconds);
         shuttle.Mover.infiniteMovement = true;
         shuttle.Mover.automaticMove = true;
-        shuttle.Mover.stopTime = SecondsAtBerth;
-        AddDockLights(shuttle);
+
+        // The last to set off on green may have to cross the whole floor: a rider who stood still at the back, to get off.
+        var warning = SecondsToReact + size / SlowestRun + SecondsToSpare;
+        shuttle.Mover.stopTime = SecondsOfGreen + warning;
+        AddDockLights(shuttle, warning);
         return shuttle;
     }
 
@@ -115,23 +122,31 @@ public sealed partial class MapBuilder
         return mechanism.Mover;
     }
 
-    /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded.</summary>
-    private static void AddDockLights(MovingDeck shuttle)
+    /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded or left.</summary>
+    private static void AddDockLights(MovingDeck shuttle, float secondsOfWarning)
     {
+        // Tall and bright enough to read from the camera over a crowded floor, and thin enough to leave its corners to walk on.
         const float PostHeight = 0.9f;
+        const float PostRadius = 0.22f;
+        const float PostBevel = 0.08f;
+        const int PostSides = 10;
+        const float PostGlow = 0.9f;
+        const float HaloSize = 1.8f;
+        const float HaloOpacity = 0.8f;
+
         var floor = shuttle.Mover.objectToMove;
         var (x, z) = (shuttle.Size.X / 2 - DeckArt.RimWidth / 2, shuttle.Size.Y / 2 - DeckArt.RimWidth / 2);
         Vector3[] corners = [new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
-        var mesh = new MeshBuilder().Glow(Color.White, 0.9f);
+        var mesh = new MeshBuilder().Glow(Color.White, PostGlow);
         foreach (var corner in corners)
-            mesh.Cylinder(0.22f, PostHeight, corner + Vector3.Up * (PostHeight / 2), bevel: 0.08f, sides: 10);
+            mesh.Cylinder(PostRadius, PostHeight, corner + Vector3.Up * (PostHeight / 2), bevel: PostBevel, sides: PostSides);
         var lamp = Materials.Metal.Copy();
         var lights = floor.AddChild("Dock lights");
         lights.Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
         var glow = lights.AddChild("Glow");
         foreach (var corner in corners)
-            glow.AddHalo(Palette.ExitGreen.WithAlpha(0.8f), 1.8f, corner + Vector3.Up * PostHeight);
-        floor.Add(new DockLights(shuttle.Mover, lamp, glow, shuttle));
+            glow.AddHalo(Palette.ExitGreen.WithAlpha(HaloOpacity), HaloSize, corner + Vector3.Up * PostHeight);
+        floor.Add(new DockLights(shuttle.Mover, lamp, glow, secondsOfWarning));
     }
 
     /// <summary>Two dotted lines in the air that show where a floor will go, and brighten when it does.</summary>
