@@ -118,6 +118,46 @@ public class LegibilityTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// A window opens on a backdrop that dims all under it, the banner's tips too, and its title stands alone: what it
+    /// dims is drawn first, and the logo gives way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void A_window_dims_the_banner_with_the_rest_and_its_title_hides_no_logo(string language, int width, int height)
+    {
+        var faults = new List<string>();
+        var (dimmed, titled) = (new HashSet<string>(), new HashSet<string>());
+        ScreenWalk.Walk(language, new(width, height), (name, screen) =>
+        {
+            var (ui, scenes) = (screen.World.Ui, screen.World.Scenes);
+            var tips = scenes.FindFirst<BannerView>()!.Plate.Get<UiImage>();
+            var logo = scenes.FindAll<UiImage>().Single(image => image.Object.Name == "Logo");
+            var shown = scenes.FindAll<UiImage>().Where(image => image.ShownOpacity() > 0.5f).ToList();
+            foreach (var backdrop in shown.Where(image => image.Object.Name == "Backdrop"))
+            {
+                if (!Overlap(ui.DrawnAreas(backdrop), ui.DrawnAreas(tips)))
+                    continue;
+                dimmed.Add(name);
+                if (Order(backdrop) < Order(tips))
+                    faults.Add($"{name}: the banner over {backdrop.Object}");
+            }
+            foreach (var ribbon in shown.Where(image => image.Object.Name == "Ribbon" && Order(image) > Order(logo)))
+            {
+                titled.Add(name);
+                if (Overlap(ui.DrawnAreas(ribbon), ui.DrawnAreas(logo)))
+                    faults.Add($"{name}: the logo behind {ribbon.Object.Parent}");
+            }
+        });
+        Assert.True(dimmed.Count >= 5 && titled.Count >= 5, $"Dimmed: {string.Join(", ", dimmed)}. Titled: {string.Join(", ", titled)}.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static int Order(UiGraphic graphic) => graphic.FindInParents<UiCanvas>()!.SortOrder;
+
+        static bool Overlap(List<Rect> these, List<Rect> those) =>
+            these.Any(one => those.Any(other => one.Overlap(other) is { Width: > 1, Height: > 1 }));
+    }
+
     /// <summary>Words, controls, windows and the logo; not a veil over the whole screen, nor art over the level.</summary>
     private static bool IsKeptClear(UiGraphic graphic) =>
         graphic is UiText { Text: not "" } || graphic.Object.Name == "Logo" || graphic.Find<PopIn>() is not null ||
