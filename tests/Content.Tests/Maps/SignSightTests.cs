@@ -18,6 +18,9 @@ public class SignSightTests
     /// <summary>To the rim of a floor button.</summary>
     private static readonly Vector3 ButtonReach = new(1.25f, 0, 1.25f);
 
+    /// <summary>Short of the sign's middle, where the player walks up to it and reads it: from afar, nearer, at its near edge.</summary>
+    private static readonly float[] OnTheWayIn = [SignReading.StepsBefore, 3, PlateHalfDepth];
+
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
@@ -36,7 +39,8 @@ public class SignSightTests
     }
 
     /// <summary>
-    /// A sign is read on the way in, and one about a wreck also from round that wreck, where the player takes it over.
+    /// A sign is read on the way in, up to its near edge, where a player waits for a lift, and one about a wreck also from
+    /// round that wreck, where the player takes it over.
     /// From there, neither the letters of the sign, as they are drawn, nor the wreck lie under what the screen draws over
     /// the world.
     /// </summary>
@@ -55,7 +59,7 @@ public class SignSightTests
             var (signsRead, wrecks, wrecksRead) = (0, 0, 0);
             foreach (var sign in game.Signs)
             {
-                if (Read(game, sign, null, sign.Position + Vector3.Forward * -SignReading.StepsBefore, window, covered))
+                if (OnTheWayIn.Count(steps => Read(game, sign, null, sign.Position + Vector3.Forward * -steps, window, covered)) > 0)
                     signsRead++;
                 foreach (var wreck in game.WrecksBy(sign))
                 {
