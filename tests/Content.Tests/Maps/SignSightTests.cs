@@ -98,7 +98,7 @@ public class SignSightTests
             foreach (var button in game.Game.map.Object.FindAllInChildren<Activator>().Where(button => button.associatedButtons.Length > 0))
             {
                 game.StandAt(button.Position);
-                var over = Overlays(game, withBar: false);
+                var over = Overlays(game);
                 covered.AddRange(
                     from other in button.associatedButtons
                     let area = Projected(other.Position, ButtonReach)
@@ -119,23 +119,27 @@ public class SignSightTests
         game.StandAt(spot);
         if (wreck is not null && !game.Hud.btCallToAction.IsShown)
             return false;
-        var over = Overlays(game, withBar: true);
-        var things = new List<(string What, List<Rect> Areas)>();
+        var controls = Overlays(game);
+        // The robot's bar must keep off the words; beside a wreck, it may well lie on the wreck.
+        var bar = ("the robot's bar", WorldQuads(game.Robot.Object.FindInChildren<HPBar>()!.FindInChildren<UiCanvas>()!, overWorld: true));
+        var things = new List<(string What, List<Rect> Areas, List<(string What, List<Rect> Areas)> Over)>();
         if (spot.Z < sign.Position.Z + PlateHalfDepth)
-            things.Add(($"\"{string.Join(" / ", sign.FindAllInChildren<UiText>().Select(text => text.Text))}\"", Letters(sign)));
+        {
+            var words = string.Join(" / ", sign.FindAllInChildren<UiText>().Select(text => text.Text));
+            things.Add(($"\"{words}\"", Letters(sign), [.. controls, bar]));
+        }
         if (wreck is not null)
-            things.Add(($"wreck at {wreck.Position}", [Projected(wreck.Position, WreckReach)]));
+            things.Add(($"wreck at {wreck.Position}", [Projected(wreck.Position, WreckReach)], controls));
         covered.AddRange(
             from thing in things
-            from overlay in over
-            where thing.What.StartsWith('"') || overlay.What != "the robot's bar"
+            from overlay in thing.Over
             where thing.Areas.Any(area => overlay.Areas.Any(part => part.Overlap(area) is { Width: > 1, Height: > 1 }))
             select $"{window}: {thing.What} under {overlay.What}, seen from {spot}");
         return true;
     }
 
-    /// <summary>What the screen draws over the world, each piece as the renderer gets it.</summary>
-    private static List<(string What, List<Rect> Areas)> Overlays(TestGame game, bool withBar)
+    /// <summary>The controls, the row of the level and the coins, and the banner's tips, each as the renderer gets it.</summary>
+    private static List<(string What, List<Rect> Areas)> Overlays(TestGame game)
     {
         var hud = game.Hud;
         var parts = new List<SceneObject>
@@ -144,12 +148,9 @@ public class SignSightTests
             hud.btDismount.button.Object, game.World.Scenes.FindFirst<BannerView>()!.Plate.Object,
         };
         parts.AddRange(hud.Object.FindAllInChildren<UiRect>().Where(part => part.Object.Name is "Level" or "Coin counter").Select(part => part.Object));
-        var over = parts
+        return [.. parts
             .Select(part => (What: part.Name, Areas: part.FindAllInChildren<UiGraphic>().SelectMany(game.World.Ui.DrawnAreas).ToList()))
-            .Where(overlay => overlay.Areas.Count > 0).ToList();
-        if (withBar)
-            over.Add(("the robot's bar", WorldQuads(game.Robot.Object.FindInChildren<HPBar>()!.FindInChildren<UiCanvas>()!, overWorld: true)));
-        return over;
+            .Where(overlay => overlay.Areas.Count > 0)];
     }
 
     /// <summary>Each letter of the sign, as the camera shows it.</summary>
