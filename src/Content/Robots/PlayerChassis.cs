@@ -19,10 +19,6 @@ internal static class PlayerChassis
                 Effects.Dust.Instantiate(chassis.Model.Object.Position);
             });
             legs.OnLand.Listen(legs, () => Effects.Dust.Instantiate(chassis.Model.Object.Position));
-
-            // A flip turns the whole robot over, but its bar must stay overhead.
-            var (bar, overhead) = (chassis.HpBar.Object, chassis.HpBar.Object.LocalPosition);
-            bar.Add(new EachFrame(() => bar.Position = chassis.Root.Position + overhead));
             return legs;
         }
 

@@ -66,6 +66,33 @@ public sealed class UiSystem : IQuadSource
         }
     }
 
+    /// <summary>
+    /// The screen areas of the quads that a graphic on a screen canvas hands the renderer as things stand: posed, clipped and
+    /// faded as the frame draws them, each glyph of a text apart. None while it is hidden or wholly clipped.
+    /// </summary>
+    public List<Rect> DrawnAreas(UiGraphic graphic)
+    {
+        var quads = new QuadList();
+        if (graphic.FindInParents<UiCanvas>() is { } canvas && _screens.Contains(canvas) && graphic.IsRunning)
+        {
+            foreach (ref readonly var layer in _stack.Of(canvas, canvas.Object.Matrix))
+            {
+                if (layer.Element == graphic && graphic.Color.A > 0 && _painter.Begin(quads, layer, canvas.Scale))
+                    graphic.Draw(_painter);
+            }
+        }
+        var areas = new List<Rect>();
+        var corners = quads.Vertices;
+        for (var quad = 0; quad + 3 < corners.Length; quad += 4)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners.Slice(quad, 4))
+                (min, max) = (Vector2.Min(min, corner.Position.AsVector2()), Vector2.Max(max, corner.Position.AsVector2()));
+            areas.Add(Rect.Spanning(min, max));
+        }
+        return areas;
+    }
+
     void IQuadSource.AddQuads(QuadLayers layers, Camera? camera)
     {
         foreach (var screen in _screens)

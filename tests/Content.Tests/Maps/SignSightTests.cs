@@ -1,35 +1,65 @@
+using Brevant.Velmora;
+
 namespace Brevant.Content.Tests;
 
+/// <summary>
+/// What the player must read or find in the world, as the camera shows it from where the player stands, against what the
+/// screen draws over the world: the controls, the row of the level and the coins, the banner's tips and the robot's bar.
+/// </summary>
 public class SignSightTests
 {
     private static readonly Vector2[] Windows = [new(540, 960), new(1280, 720)];
 
-    /// <summary>The plate's half size, and a little more for the rim of the words.</summary>
-    private static readonly Vector3 PlateReach = new(3.3f, 0, 1.6f);
+    /// <summary>Half the plate's depth: once past its middle, the player has read it.</summary>
+    private const float PlateHalfDepth = 1.5f;
 
     private static readonly Vector3 WreckReach = new(1, 0, 1);
+
+    /// <summary>To the rim of a floor button.</summary>
+    private static readonly Vector3 ButtonReach = new(1.25f, 0, 1.25f);
+
+    /// <summary>Short of the sign's middle, where the player walks up to it and reads it: from afar, nearer, at its near edge.</summary>
+    private static readonly float[] OnTheWayIn = [SignReading.StepsBefore, 3, PlateHalfDepth];
 
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
+    public static TheoryData<string, string> MapsAndLanguages
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var map in Campaign.Maps)
+            {
+                foreach (var language in Language.All)
+                    cases.Add(map.Name, language.Code);
+            }
+            return cases;
+        }
+    }
+
     /// <summary>
-    /// A sign is read on the way in, and one about a wreck also from round that wreck, where the player takes it over.
-    /// From there, neither the sign, until the player is past it, nor the wreck lies under a control.
+    /// A sign is read on the way in, up to its near edge, where a player waits for a lift, and one about a wreck also from
+    /// round that wreck, where the player takes it over.
+    /// From there, neither the letters of the sign, as they are drawn, nor the wreck lie under what the screen draws over
+    /// the world.
     /// </summary>
     [Theory]
-    [MemberData(nameof(CampaignTests.MapNames), MemberType = typeof(CampaignTests))]
-    public void Signs_and_the_wrecks_that_they_speak_of_lie_clear_of_the_controls_where_they_are_read(string name)
+    [MemberData(nameof(MapsAndLanguages))]
+    public void Signs_and_the_wrecks_that_they_speak_of_lie_clear_of_the_controls_and_the_robot_s_bar_where_they_are_read(
+        string name, string language)
     {
         var covered = new List<string>();
         foreach (var window in Windows)
         {
             using var game = CampaignTests.Open(name);
             game.World.Graphics.ScreenSize = window;
+            BVManager.instance.i18nManager.SetLanguage(language);
             game.Play();
             var (signsRead, wrecks, wrecksRead) = (0, 0, 0);
             foreach (var sign in game.Signs)
             {
-                if (Read(game, sign, null, sign.Position + Vector3.Forward * -SignReading.StepsBefore, window, covered))
+                if (OnTheWayIn.Count(steps => Read(game, sign, null, sign.Position + Vector3.Forward * -steps, window, covered)) > 0)
                     signsRead++;
                 foreach (var wreck in game.WrecksBy(sign))
                 {
@@ -51,7 +81,33 @@ public class SignSightTests
             // Each sign from where it is read, and each wreck from somewhere round it.
             Assert.Equal((game.Signs.Count, wrecks), (signsRead, wrecksRead));
         }
-        Assert.Empty(covered);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>A player who has stepped on one button of a group looks for the others, which the controls must not hide.</summary>
+    [Theory]
+    [MemberData(nameof(CampaignTests.MapNames), MemberType = typeof(CampaignTests))]
+    public void From_each_button_of_a_group_the_others_lie_clear_of_the_controls(string name)
+    {
+        var covered = new List<string>();
+        foreach (var window in Windows)
+        {
+            using var game = CampaignTests.Open(name);
+            game.World.Graphics.ScreenSize = window;
+            game.Play();
+            foreach (var button in game.Game.map.Object.FindAllInChildren<Activator>().Where(button => button.associatedButtons.Length > 0))
+            {
+                game.StandAt(button.Position);
+                var over = Overlays(game);
+                covered.AddRange(
+                    from other in button.associatedButtons
+                    let area = Projected(other.Position, ButtonReach)
+                    from overlay in over
+                    where overlay.Areas.Any(part => part.Overlap(area) is { Width: > 0, Height: > 0 })
+                    select $"{window}: the button at {other.Position} under {overlay.What}, seen from the one at {button.Position}");
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
     /// <summary>False when the spot is off the floor, or the wreck cannot be taken from it, and nothing was looked at.</summary>
@@ -63,32 +119,59 @@ public class SignSightTests
         game.StandAt(spot);
         if (wreck is not null && !game.Hud.btCallToAction.IsShown)
             return false;
-        var controls = new UiButton[]
+        var controls = Overlays(game);
+        // The robot's bar must keep off the words; beside a wreck, it may well lie on the wreck.
+        var bar = ("the robot's bar", WorldQuads(game.Robot.Object.FindInChildren<HPBar>()!.FindInChildren<UiCanvas>()!, overWorld: true));
+        var things = new List<(string What, List<Rect> Areas, List<(string What, List<Rect> Areas)> Over)>();
+        if (spot.Z < sign.Position.Z + PlateHalfDepth)
         {
-            game.Hud.bJump, game.Hud.bBack, game.Hud.weaponMenu.WeaponButton, game.Hud.btCallToAction.button,
-            game.Hud.btDismount.button,
-        }.Where(control => control.IsShown).ToList();
-        var things = new List<(string What, Vector3 At, Rect Area)>();
-        // Once past it, the player has read it.
-        if (spot.Z < sign.Position.Z + PlateReach.Z)
-            things.Add(("sign", sign.Position, Projected(sign.Position, PlateReach)));
+            var words = string.Join(" / ", sign.FindAllInChildren<UiText>().Select(text => text.Text));
+            things.Add(($"\"{words}\"", Letters(sign), [.. controls, bar]));
+        }
         if (wreck is not null)
-            things.Add(("wreck", wreck.Position, Projected(wreck.Position, WreckReach)));
+            things.Add(($"wreck at {wreck.Position}", [Projected(wreck.Position, WreckReach)], controls));
         covered.AddRange(
             from thing in things
-            from control in controls
-            where thing.Area.Overlap(control.Rect.ScreenArea) is { Width: > 0, Height: > 0 }
-            select $"{window}: the {thing.What} at {thing.At} under {control.Object.Parent!.Name}, seen from {spot}");
+            from overlay in thing.Over
+            where thing.Areas.Any(area => overlay.Areas.Any(part => part.Overlap(area) is { Width: > 1, Height: > 1 }))
+            select $"{window}: {thing.What} under {overlay.What}, seen from {spot}");
         return true;
+    }
+
+    /// <summary>The controls, the row of the level and the coins, and the banner's tips, each as the renderer gets it.</summary>
+    private static List<(string What, List<Rect> Areas)> Overlays(TestGame game)
+    {
+        var hud = game.Hud;
+        var parts = new List<SceneObject>
+        {
+            hud.bJump.Object, hud.bBack.Object, hud.weaponMenu.WeaponButton.Object, hud.btCallToAction.button.Object,
+            hud.btDismount.button.Object, game.World.Scenes.FindFirst<BannerView>()!.Plate.Object,
+        };
+        parts.AddRange(hud.Object.FindAllInChildren<UiRect>().Where(part => part.Object.Name is "Level" or "Coin counter").Select(part => part.Object));
+        return [.. parts
+            .Select(part => (What: part.Name, Areas: part.FindAllInChildren<UiGraphic>().SelectMany(game.World.Ui.DrawnAreas).ToList()))
+            .Where(overlay => overlay.Areas.Count > 0)];
+    }
+
+    /// <summary>Each letter of the sign, as the camera shows it.</summary>
+    private static List<Rect> Letters(SceneObject sign) => WorldQuads(sign.Get<UiCanvas>(), overWorld: false);
+
+    private static List<Rect> WorldQuads(UiCanvas canvas, bool overWorld)
+    {
+        var camera = BVBehaviour.CAM.bvCamera;
+        var drawn = new QuadLayers();
+        canvas.AddQuads(drawn, camera);
+        var corners = (overWorld ? drawn.OverWorld : drawn.InWorld).Vertices.ToArray()
+            .Select(vertex => camera.ToScreen(vertex.Position).AsVector2()).ToList();
+        return [.. corners.Chunk(4).Select(quad => Rect.Spanning(quad.Aggregate(Vector2.Min), quad.Aggregate(Vector2.Max)))];
     }
 
     private static Rect Projected(Vector3 center, Vector3 reach)
     {
         var camera = BVBehaviour.CAM.bvCamera;
-        var corners = from x in new[] { -1, 1 }
-                      from z in new[] { -1, 1 }
-                      select camera.ToScreen(center + reach * new Vector3(x, 0, z)).AsVector2();
-        return corners.Aggregate(Rect.Spanning(camera.ToScreen(center).AsVector2(), camera.ToScreen(center).AsVector2()),
-            (area, corner) => Rect.Spanning(Vector2.Min(area.Min, corner), Vector2.Max(area.Max, corner)));
+        var corners = (from x in new[] { -1, 1 }
+                       from z in new[] { -1, 1 }
+                       select camera.ToScreen(center + reach * new Vector3(x, 0, z)).AsVector2()).ToList();
+        return Rect.Spanning(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

@@ -41,7 +41,7 @@ public class LegibilityTests
     {
         var covered = new List<string>();
         ScreenWalk.Walk(language, new(width, height), (name, screen) => covered.AddRange(Covered(name, screen)));
-        Assert.Empty(covered);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public class LegibilityTests
                 from card in row
                 from text in card.Object.FindAllInChildren<UiText>()
                 where text.Text != "" && text.ShownOpacity() > 0.5f
-                select (Card: card, Text: text, Place: PlaceIn(card.Object, text.Object))).ToList();
+                select (Card: card, Text: text, Place: DrawnPlace(card, text))).ToList();
             foreach (var (card, text, _) in texts)
             {
                 var margin = CardMargin * card.Object.WorldScale.X;
@@ -84,12 +84,11 @@ public class LegibilityTests
         }
     }
 
-    private static string PlaceIn(SceneObject card, SceneObject part)
+    /// <summary>Where the text's rectangle stands on the card's face, in the kit's units from its middle.</summary>
+    private static Vector2 DrawnPlace(ButtonLook card, UiText text)
     {
-        var place = "";
-        for (var step = part; step != card && step.Parent is { } parent; step = parent)
-            place = $"{parent.Children.ToList().IndexOf(step)}/{place}";
-        return place;
+        var (face, area) = (card.Get<UiRect>().ScreenArea, text.Rect.ScreenArea);
+        return Vector2.Round((area.Center - face.Center) / card.Object.WorldScale.X);
     }
 
     [Theory]
@@ -119,14 +118,55 @@ public class LegibilityTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// A window opens on a backdrop that dims all under it, the banner's tips too, and its title stands alone: what it
+    /// dims is drawn first, and the logo gives way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void A_window_dims_the_banner_with_the_rest_and_its_title_hides_no_logo(string language, int width, int height)
+    {
+        var faults = new List<string>();
+        var (dimmed, titled) = (new HashSet<string>(), new HashSet<string>());
+        ScreenWalk.Walk(language, new(width, height), (name, screen) =>
+        {
+            var (ui, scenes) = (screen.World.Ui, screen.World.Scenes);
+            var tips = scenes.FindFirst<BannerView>()!.Plate.Get<UiImage>();
+            var logo = scenes.FindAll<UiImage>().Single(image => image.Object.Name == "Logo");
+            var shown = scenes.FindAll<UiImage>().Where(image => image.ShownOpacity() > 0.5f).ToList();
+            foreach (var backdrop in shown.Where(image => image.Object.Name == "Backdrop"))
+            {
+                if (!Overlap(ui.DrawnAreas(backdrop), ui.DrawnAreas(tips)))
+                    continue;
+                dimmed.Add(name);
+                if (Order(backdrop) < Order(tips))
+                    faults.Add($"{name}: the banner over {backdrop.Object}");
+            }
+            foreach (var ribbon in shown.Where(image => image.Object.Name == "Ribbon" && Order(image) > Order(logo)))
+            {
+                titled.Add(name);
+                if (Overlap(ui.DrawnAreas(ribbon), ui.DrawnAreas(logo)))
+                    faults.Add($"{name}: the logo behind {ribbon.Object.Parent}");
+            }
+        });
+        Assert.True(dimmed.Count >= 5 && titled.Count >= 5, $"Dimmed: {string.Join(", ", dimmed)}. Titled: {string.Join(", ", titled)}.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static int Order(UiGraphic graphic) => graphic.FindInParents<UiCanvas>()!.SortOrder;
+
+        static bool Overlap(List<Rect> these, List<Rect> those) =>
+            these.Any(one => those.Any(other => one.Overlap(other) is { Width: > 1, Height: > 1 }));
+    }
+
     /// <summary>Words, controls, windows and the logo; not a veil over the whole screen, nor art over the level.</summary>
     private static bool IsKeptClear(UiGraphic graphic) =>
         graphic is UiText { Text: not "" } || graphic.Object.Name == "Logo" || graphic.Find<PopIn>() is not null ||
         (graphic.Find<UiButton>() is not null && graphic.Object.Name != "Backdrop");
 
     /// <summary>
-    /// Compares each text with what comes after it on its canvas, which is drawn over it. A see-through veil over a text
-    /// means it to be dimmed; a glow fades out long before the edges of its rectangle.
+    /// Compares the letters of each text, as they are drawn, with what comes after it on its canvas, which is drawn over
+    /// them. A see-through veil over a text means it to be dimmed, but whatever lies on the veil still hides the letters; a
+    /// glow fades out long before the edges of its rectangle.
     /// </summary>
     private static IEnumerable<string> Covered(string name, Component screen)
     {
@@ -137,15 +177,13 @@ public class LegibilityTests
             if (text is not UiText { Text: not "" } words)
                 continue;
             var canvas = words.FindInParents<UiCanvas>();
-            var lines = Letters(words).ToList();
-            var over = (
+            var letters = screen.World.Ui.DrawnAreas(words);
+            var over =
                 from graphic in drawn.Skip(index + 1)
-                where graphic.FindInParents<UiCanvas>() == canvas
-                let areas = graphic is UiText overWords ? Letters(overWords) : [graphic.Rect.ScreenArea]
-                where areas.Any(area => lines.Any(line => line.Overlap(area) is { Width: > 1, Height: > 1 }))
-                select graphic).ToList();
-            if (over.Any(graphic => graphic is UiImage { Alpha: < 1 }))
-                continue;
+                where graphic.FindInParents<UiCanvas>() == canvas && graphic is not UiImage { Alpha: < 1 }
+                where screen.World.Ui.DrawnAreas(graphic)
+                    .Any(area => letters.Any(letter => letter.Overlap(area) is { Width: > 1, Height: > 1 }))
+                select graphic;
             foreach (var graphic in over)
                 yield return $"{name}: \"{words.Text}\" under {graphic.Object}";
         }

@@ -22,6 +22,23 @@ public sealed class UiDrawingTests : IDisposable
         Assert.Equal(new(100, 0, 200, 50), _stage.Drawn()[0].Box);
     }
 
+    /// <summary>What a test measures of one graphic is its own part of the frame: clipped, and each glyph apart.</summary>
+    [Fact]
+    public void A_graphic_s_drawn_areas_are_its_own_quads_of_the_frame()
+    {
+        var window = _stage.Box(0, 0, 1000, 50);
+        window.ClipsChildren = true;
+        var image = _stage.Put(new UiImage { Sprite = new(Sheet), KeepsAspect = true, FillAmount = 0.25f }, 0, 0, 400, 100, window.Object);
+        var text = _stage.Put(new UiText { Text = "ab c", Font = new UiStage.BlockFont(), FontSize = 20 }, 500, 0, 100, 20);
+        var hidden = _stage.Put(new UiImage(), 0, 60, 10, 10, window.Object);
+
+        var drawn = _stage.Drawn().ConvertAll(quad => quad.Box);
+        Assert.Equal([new(100, 0, 50, 50)], _stage.World.Ui.DrawnAreas(image));
+        Assert.Equal(drawn[1..], _stage.World.Ui.DrawnAreas(text));
+        Assert.Equal(3, _stage.World.Ui.DrawnAreas(text).Count);
+        Assert.Empty(_stage.World.Ui.DrawnAreas(hidden));
+    }
+
     [Theory]
     [InlineData(200, 9, 16)]
     [InlineData(8, 6, 4)]

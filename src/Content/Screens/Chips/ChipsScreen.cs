@@ -44,7 +44,7 @@ internal static class ChipsScreen
         var body = page.Box("Body slot").Sized(460, 2 * SlotPitch + ChipCards.SlotSide).Top(SlotsTop).AsButton(Tone.Navy);
         body.Label("Body", 66).Top(30).Wide(30);
         body.Glow(Halo.Sprite, 520).Tinted(Palette.HeroCyan).Top(70);
-        var armour = ChipCards.BodyPicture(body, 420).Top(116);
+        var armour = ChipCards.BodyPicture(body, 420).Top(126);
         var (hp, attack) = ChipCards.Figures(body.Pill(390, 196).Bottom(56).Box().Fill(14), 64);
         return page.Object.Add(new ChipSlotContainer
         {

@@ -11,7 +11,8 @@ internal static class HomeScreen
     public static MenuHome Build(SceneObject root)
     {
         var screen = root.Screen(ScreenOrder.Main);
-        Stars(screen.Icon(Logo.Sprite).Named("Logo").Sized(980, 490).Top(190));
+        var logo = screen.Icon(Logo.Sprite).Named("Logo").Sized(980, 490).Top(190);
+        Stars(logo);
         screen.LevelPlate();
         screen.CoinCounter();
 
@@ -21,7 +22,7 @@ internal static class HomeScreen
         var customize = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart);
         var customizeBesideChips = Tile(screen, "Skins", Icons.Skin, Tone.Blue).Sized(SideTileWidth, 220).TopLeft(44, 700);
 
-        return root.Add(new MenuHome(ShopWindow.Build(root.AddChild("Shop")), customize, customizeBesideChips)
+        var home = root.Add(new MenuHome(ShopWindow.Build(root.AddChild("Shop")), customize, customizeBesideChips)
         {
             bPlay = play.Moving(Motions.Pulse),
             bSetting = screen.IconButton(Icons.Gear, Tone.Blue, 150).Named("Settings").TopLeft(40, 40),
@@ -32,6 +33,12 @@ internal static class HomeScreen
             menuFreeCoins = FreeCoinsWindow.Build(root.AddChild("Free coins")),
             ratePopup = RatePrompt.Template.Instantiate(root),
         });
+        // A window that opens over the home screen, on a backdrop that takes every tap, has a title of its own where the logo
+        // stands, and the two would jumble.
+        var canvas = screen.FindInParents<UiCanvas>();
+        logo.SeenWhile(() =>
+            logo.World.Ui.HitTest(logo.Rect.ScreenArea.Center) is not { } over || over.FindInParents<UiCanvas>() == canvas);
+        return home;
     }
 
     /// <summary>What the sample under test sees, and the control sample does not.</summary>

@@ -13,6 +13,7 @@ public static class HpBars
     public static HPBar Attach(SceneObject robot, float height, float width)
     {
         var root = robot.AddChild("HP bar", new(0, height, 0));
+        root.Add(new BarPlace(robot, height));
 
         // Merely turned towards the camera, a bar near the edge of so wide a view would lean.
         var canvas = root.AddChild("Canvas")

@@ -5,6 +5,9 @@ internal static class HudScreen
 {
     private const float Margin = 56, WeaponButtonSize = 240, PromptsFromTheSide = 400;
 
+    /// <summary>Its label hangs below it into the margin, so that a wreck just below the robot keeps clear of its top.</summary>
+    private const float PossessMargin = 26;
+
     /// <summary>What is left of the narrowest screen's width beside the weapon button.</summary>
     private const float TrayWidth = 890;
 
@@ -14,7 +17,7 @@ internal static class HudScreen
         screen.LevelPlate();
         screen.CoinCounter();
         // Beside the jump button, below the robot: a wreck beside the robot would lie under it anywhere higher.
-        var possess = Prompt(screen.Box("Possess").BottomRight(PromptsFromTheSide, Margin), "Take over", Icons.Bolt);
+        var possess = Prompt(screen.Box("Possess").BottomRight(PromptsFromTheSide, PossessMargin), "Take over", Icons.Bolt);
         KeyHint(possess.button, Key.E);
         return root.Add(new MenuGame
         {

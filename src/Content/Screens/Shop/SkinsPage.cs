@@ -22,6 +22,7 @@ internal static class SkinsPage
         var cover = body.Box("Color lock");
         var (unlock, padlock, sign) = ColorLock(cover);
 
+        page.Object.Add(new SkinsPageFit(colorGrid, cover, UiRect.Of(padlock.Object), UiRect.Of(sign.Object), superGrid));
         var menu = page.Object.Add(new SkinsMenu(
             colorGrid.Object, superGrid.Object, Card, colors.Scroller().Scrollbar!, supers.Scroller().Scrollbar!, unlock));
         return (menu, wide =>
@@ -32,8 +33,6 @@ internal static class SkinsPage
             supersHeading.TopLeft(16, Heading + colorsHeight + 14);
             supers.Fill(0, 0, 2 * Heading + colorsHeight + 10, 0);
             (colorGrid.ConstraintCount, superGrid.ConstraintCount) = wide ? (8, 4) : (4, 2);
-            padlock.Centered(x: wide ? -480 : 0, y: wide ? 0 : 110);
-            sign.Centered(y: wide ? 0 : -100);
         }
         );
     }
@@ -51,7 +50,7 @@ internal static class SkinsPage
     private static CustomizeButton BuildCard(SceneObject root)
     {
         var card = root.Part(0, 0).AsButton(Tone.White);
-        var picture = card.Icon(null).Fill(20, 20, 14, 76);
+        var picture = card.Icon(null).Fill(20, 20, SkinsPageFit.PictureTop, SkinsPageFit.PictureBottom);
         var badge = card.AdBadge().Sized(88).TopRight(0, -8);
         var skin = root.Add(new CustomizeButton(picture, card.Image, badge.Object,
             lockedColor: Color.Hex(0x8492DC), unlockedColor: Color.White, selectedColor: Color.Hex(0x7DF05A)));
