@@ -34,13 +34,14 @@ internal static class TitansAnvil
         // yard, under the turrets, and never while still riding.
         var waist = map.Walkway(map.Lift(foot.North, rise: 4, seconds: 1.6f).North, length: 7, width: 8);
         var face = map.Platform(waist.North, size: new(26, 15));
+        // Across the way off the lift, so that the anvil is out of sight, and out of reach, until the yard is reached.
+        map.Wall(face.At(0, -3), length: 8);
         var horn = map.Platform(face.West.Shifted(2.5f), size: new(5, 10));
         map.Prop(Props.Crate, map.Platform(horn.West.Shifted(1.5f), size: new(5, 5)).Center);
         foreach (var side in (float[])[-1, 1])
         {
             map.Cargo(foot.At(side * 7, 0), yaw: side * 12);
             map.Centrepiece(waist.Center + new Vector3(side * 8, -2.5f, -2.8f));
-            map.Pillar(face.At(side * 4.5f, -4));
             map.Enemy(Enemies.Turret, face.At(side * 8, -0.5f));
             map.HotFloor(face.At(side * 8, 4.6f), size: new(7, 2.4f));
         }
