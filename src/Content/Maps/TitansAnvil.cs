@@ -46,7 +46,7 @@ internal static class TitansAnvil
             map.HotFloor(face.At(side * 8, 4.6f), size: new(7, 2.4f));
         }
 
-        // No robot crosses a bridge, so the Titan waits on its anvil, the far side of the one the button puts out.
+        // No enemy crosses a bridge, so the Titan keeps to its anvil, the far side of the one that the button puts out.
         var bridge = map.SlidingBridge(face.North, length: 5);
         map.Button(face.At(0, 4.5f), opens: bridge);
         var anvil = map.Platform(bridge.North, size: new(12, 13));
