@@ -1,8 +1,8 @@
 namespace Brevant.Content;
 
 /// <summary>
-/// An avenue of crucibles, won with the small robot's own gun, leads up to the anvil on which the Titan waits. The walker
-/// below and the turrets above are the wrecks to fight it in.
+/// An avenue of crucibles, won with the small robot's own gun, leads up a lift to a yard that faces the anvil on which the
+/// Titan waits, across a bridge. The walker below and the turrets on the yard are the wrecks to fight it in.
 /// </summary>
 internal static class TitansAnvil
 {
@@ -30,19 +30,28 @@ internal static class TitansAnvil
 
         var foot = map.Platform(gate.North, size: new(20, 7));
         map.Sign(foot.At(0, 0), "LIFT", "Wait, then step on");
-        var waist = map.Walkway(map.Lift(foot.North, rise: 4, seconds: 1.6f).North, length: 3, width: 8);
-        var face = map.Platform(waist.North, size: new(26, 23));
-        var horn = map.Platform(face.West.Shifted(5.5f), size: new(5, 10));
+        // A long way from the lift's top to the Titan, which keeps to its anvil: whoever steps off meets its fire on the
+        // yard, under the turrets, and never while still riding.
+        var waist = map.Walkway(map.Lift(foot.North, rise: 4, seconds: 1.6f).North, length: 7, width: 8);
+        var face = map.Platform(waist.North, size: new(26, 15));
+        // Across the way off the lift, so that the anvil is out of sight, and out of reach, until the yard is reached.
+        map.Wall(face.At(0, -3), length: 8);
+        var horn = map.Platform(face.West.Shifted(2.5f), size: new(5, 10));
         map.Prop(Props.Crate, map.Platform(horn.West.Shifted(1.5f), size: new(5, 5)).Center);
         foreach (var side in (float[])[-1, 1])
         {
             map.Cargo(foot.At(side * 7, 0), yaw: side * 12);
             map.Centrepiece(waist.Center + new Vector3(side * 8, -2.5f, -2.8f));
-            map.Pillar(face.At(side * 4.5f, -5));
             map.Enemy(Enemies.Turret, face.At(side * 8, -0.5f));
-            map.HotFloor(face.At(side * 8, 9.4f), size: new(7, 2.4f));
-            map.Centrepiece(face.Center + new Vector3(side * 9, -0.8f, 16));
+            map.HotFloor(face.At(side * 8, 4.6f), size: new(7, 2.4f));
         }
-        map.Exit(map.Gate(face.North, map.Enemy(Enemies.Titan, face.At(0, 8))).North);
+
+        // No enemy crosses a bridge, so the Titan keeps to its anvil, the far side of the one that the button puts out.
+        var bridge = map.SlidingBridge(face.North, length: 5);
+        map.Button(face.At(0, 4.5f), opens: bridge);
+        var anvil = map.Platform(bridge.North, size: new(12, 13));
+        foreach (var side in (float[])[-1, 1])
+            map.Centrepiece(anvil.Center + new Vector3(side * 11, -0.8f, 2));
+        map.Exit(map.Gate(anvil.North, map.Enemy(Enemies.Titan, anvil.At(0, 1.5f))).North);
     });
 }

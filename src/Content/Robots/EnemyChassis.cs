@@ -22,8 +22,10 @@ internal static class EnemyChassis
 
         /// <summary>Gives it its brain, its coins and its wreck. One with no speed never moves.</summary>
         /// <param name="host">What the player gets for the wreck, if it can be taken.</param>
+        /// <param name="sinkDelay">How long a wreck that cannot be taken lies before it sinks away.</param>
         public Enemy Finish(
-            FighterStats stats, ATargetDetector detector, WeaponController weapons, Template<PlayerRobot>? host = null)
+            FighterStats stats, ATargetDetector detector, WeaponController weapons, Template<PlayerRobot>? host = null,
+            float sinkDelay = WreckSink.UsualDelay)
         {
             var root = chassis.Root;
             var agent = root.Add(new NavAgent
@@ -53,14 +55,18 @@ internal static class EnemyChassis
             if (host is not null)
                 chassis.Model.Power.Prepare(Livery.Player);
             chassis.ShowDeathOf(robot);
+            var sink = host is null ? root.Add(new WreckSink(chassis.Model) { Delay = sinkDelay, IsEnabled = false }) : null;
             robot.onKilled.Listen(robot, () =>
             {
                 purse.GenerateCoins(stats.Coins);
-                // A wreck is in nobody's way, and one that cannot be taken does not even block the view.
+                // A wreck is in nobody's way, and one that cannot be taken does not even block the view: it sinks away.
                 agent.IsEnabled = detector.IsEnabled = false;
                 Effects.WreckSmoke.Instantiate(root);
                 if (host is null)
+                {
                     chassis.Collider.IsEnabled = false;
+                    sink!.IsEnabled = true;
+                }
                 else
                     GroundMarks.AddWreckRing(chassis.Model.Object, chassis.Model.Radius + 0.7f);
             });

@@ -20,7 +20,6 @@ public sealed class SurvivalTests
     private const float Spare = 1000;
 
     private static readonly Dictionary<string, Template> KindsByName = Enemies.All
-        .Where(kind => !kind.IsBoss)
         .SelectMany(kind => kind.Fighter is { } fighter && kind.IsOrdinary
             ? [fighter, Enemies.Elite(fighter), Enemies.Rookie(fighter)]
             : new[] { kind.Template })

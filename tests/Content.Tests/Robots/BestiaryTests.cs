@@ -8,6 +8,9 @@ public sealed class BestiaryTests
     /// <summary>How long someone new to the game may take to see a warning and to choose a way out of it.</summary>
     private const float SlowestLook = 0.8f;
 
+    /// <summary>Time enough for any robot to die, a boss with all its blasts, and for its wreck to go if it is to go.</summary>
+    private const float LongestFall = 5;
+
     private static readonly Dictionary<string, Template<Enemy>> Kinds =
         Enemies.All.Where(kind => kind.IsOrdinary).ToDictionary(kind => kind.Name, kind => kind.Fighter!);
 
@@ -333,6 +336,28 @@ public sealed class BestiaryTests
         for (var i = 0; i < 50; i++, game.Run(0.1f))
             coins.UnionWith(game.World.Scenes.FindAll<PhysicalCoin>());
         Assert.Equal((stats.Coins, shotsInLife), (coins.Count, shots.Count));
+    }
+
+    public static TheoryData<string> Fighters => [.. Enemies.All.Where(kind => kind.Fighter is not null).Select(kind => kind.Name)];
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void A_wreck_that_cannot_be_taken_sinks_out_of_sight_from_under_a_robot_and_one_that_can_waits_for_it(string name)
+    {
+        var kind = Enemies.All.Single(kind => kind.Name == name).Fighter!;
+        using var game = TestGame.OnFlatGround();
+        var wreck = game.SpawnDummy(kind);
+        game.Robot.AutoShootAtTarget = false;
+        wreck.robot.Kill();
+        var takeable = wreck.possessableEntityBehaviour is not null;
+
+        game.Run(1);
+        Assert.NotEmpty(Shown(wreck));
+        game.Run(LongestFall);
+
+        Assert.Equal(takeable, Shown(wreck).Count > 0);
+
+        static List<MeshRenderer> Shown(Enemy wreck) => wreck.Object.FindAllInChildren<MeshRenderer>();
     }
 
     /// <summary>With a hero that holds its fire and takes a beating.</summary>

@@ -16,7 +16,9 @@ internal static class BossChassis
         var rota = weapons.Object.Add(new AutoRandomWeaponSelection(Volleys.TurnSeconds) { IsEnabled = false });
 
         // Its coins are paid out by its death throes.
-        var boss = chassis.Finish(stats with { Coins = 0 }, chassis.AddDetector(stats.Sight), weapons);
+        // Its hull sinks under the last blast.
+        var boss = chassis.Finish(
+            stats with { Coins = 0 }, chassis.AddDetector(stats.Sight), weapons, sinkDelay: DeathThroes.Seconds);
         var robot = boss.robot;
         root.Add(new BossTemper(robot, chassis.Collider, rota));
         var throes = root.Add(new DeathThroes(chassis.Model, stats.Coins) { IsEnabled = false });

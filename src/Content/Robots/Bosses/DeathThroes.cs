@@ -6,6 +6,9 @@ internal sealed class DeathThroes(RobotModel model, int coins) : Behaviour
     private const int Blasts = 9;
     private const float BlastGap = 0.19f;
 
+    /// <summary>From its death until the last great blast.</summary>
+    public const float Seconds = (Blasts + 2) * BlastGap;
+
     private static readonly Template Finale = Effects.OneShot("fxBossDeath",
         ParticleStyles.Shock(Color.White, width: 26, seconds: 0.7f),
         ParticleStyles.Shock(Energy.Fire.Body, width: 17, seconds: 0.9f),
