@@ -26,7 +26,7 @@ internal static class DrawbridgeYard
         map.Buttons([works.At(-4.5f, 5), works.At(4.5f, -1.5f)], opens: secondBridge);
         map.Arrows(works.At(-2, -5.5f), yaw: 30);
         map.Cargo(works.At(-0.5f, 1), yaw: 35);
-        map.Cargo(works.At(5, -8), yaw: -15);
+        map.Cargo(works.At(5, -7.6f), yaw: -15);
         map.Enemy(Enemies.MissileWalker, works.At(3, 7));
         map.Enemy(Enemies.Gunner, works.At(-1.5f, 8));
         Nest(map, secondBridge.Center + new Vector3(-7.5f, 0, 1));

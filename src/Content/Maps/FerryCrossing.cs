@@ -7,7 +7,7 @@ internal static class FerryCrossing
     {
         var dock = map.Platform(center: new(0, 0, 0), size: new(10, 10));
         map.Spawn(dock.At(0, -2));
-        map.Cargo(dock.At(-3.6f, -1.5f), yaw: 85);
+        map.Cargo(dock.At(-3.6f, -1), yaw: 85);
 
         // Each island is lower than the last, so that a robot that cannot jump cannot tumble back onto one.
         var first = map.Platform(map.Gap(dock.North, length: 2.5f, rise: -0.5f), size: new(12, 9), shift: 2);
@@ -15,7 +15,7 @@ internal static class FerryCrossing
         var quay = map.Platform(map.Gap(second.North, length: 3.5f, rise: -0.5f, width: 4.5f), size: new(13, 12), shift: -2);
         map.Cargo(first.At(-3.6f, 3), yaw: -8);
         map.Prop(Props.Crate, quay.At(4.6f, 3.8f));
-        map.Cargo(quay.At(-4.9f, -2.5f), yaw: 100);
+        map.Cargo(quay.At(-4.7f, -2.2f), yaw: 100);
         map.Sign(quay.At(0, 2.5f), "FERRY", "Wait, then step on");
 
         var harbour = map.Platform(map.Ferry(quay.North, span: 14, seconds: 2).North, size: new(16, 20), shift: 2);

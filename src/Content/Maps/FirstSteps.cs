@@ -7,7 +7,7 @@ internal static class FirstSteps
     {
         var dock = map.Platform(center: new(0, 0, 0), size: new(11, 13));
         map.Spawn(dock.At(0, -2));
-        map.Cargo(dock.At(-3.1f, -4.7f));
+        map.Cargo(dock.At(-3.1f, -5));
         map.Sign(dock.At(0, 2.5f), "RUN", "Drag, or {0}", keys: [Key.W, Key.A, Key.S, Key.D]);
 
         var runUp = map.Walkway(dock.North, length: 6, width: 8);
@@ -46,8 +46,8 @@ internal static class FirstSteps
         map.Arrows(alley.At(0, 0));
 
         var yard = map.Platform(alley.North, size: new(14, 17));
-        map.Wall(yard.At(-4, -2), length: 3.5f);
-        map.Wall(yard.At(4, 0), length: 3.5f);
+        map.Wall(yard.At(-3.6f, -2), length: 3.5f);
+        map.Wall(yard.At(3.6f, 0), length: 3.5f);
         map.Enemy(Enemies.Rookie(Enemies.Gunner), yard.At(-3.5f, 3));
         map.Enemy(Enemies.Rookie(Enemies.Gunner), yard.At(3, 5));
         map.Prop(Props.Barrel, yard.At(-5.2f, 6));

@@ -23,7 +23,7 @@ internal static class FortressKeep
             map.Enemy(Enemies.MineAmbush(triggerDistance: 5), court.At(side * 8, 1.5f));
             map.Enemy(Enemies.Elite(Enemies.Gunner), court.At(side * 3.5f, 3.5f));
             map.Arrows(court.At(side * 4, -1), yaw: side * 65);
-            map.Cargo(court.At(side * 9.8f, -3.6f), yaw: side * -15);
+            map.Cargo(court.At(side * 10.2f, -3.8f), yaw: side * -15);
         }
         map.Enemy(Enemies.Bomber, court.At(0, 3.5f));
         var door = map.Door(court.North);
@@ -42,7 +42,7 @@ internal static class FortressKeep
             map.Pillar(ring.At(side * 5.5f, -5));
             map.Pillar(ring.At(side * 5.5f, 5));
             var bastion = map.Platform(rim, size: new(6, 9));
-            map.Wall(bastion.At(0, -3.2f), length: 4.6f);
+            map.Wall(bastion.At(side * 0.4f, -3.2f), length: 4.2f);
             map.Enemy(Enemies.Turret, bastion.Center);
             map.Centrepiece(ring.Center + new Vector3(side * 14, -1, 14));
         }

@@ -28,7 +28,7 @@ internal static class GunTerraces
         map.Pillar(middle.At(5.5f, -1.5f));
         map.Enemy(Enemies.Flamer, middle.At(0, 5));
         map.Enemy(Enemies.Bomber, middle.At(-4.5f, 6));
-        map.Cargo(middle.At(7.6f, 3), yaw: 85);
+        map.Cargo(middle.At(8, 3), yaw: 85);
 
         var high = map.Platform(map.Lift(middle.North.Shifted(3), rise: 3, seconds: 1.5f).North, size: new(16, 14), shift: -3);
         var tower = map.Platform(high.South.Shifted(-3.5f), size: new(5.4f, 4.5f));

@@ -35,7 +35,7 @@ internal static class LaserCatwalks
         map.Prop(Props.Crate, eastCorner.At(3.8f, -1));
 
         var guardroom = map.Platform(map.Walkway(eastCorner.North, length: 5, width: 5).North, size: new(12, 14));
-        map.Cargo(guardroom.At(3.8f, -2), yaw: 75);
+        map.Cargo(guardroom.At(4.1f, -2), yaw: 75);
         map.Arrows(guardroom.At(-3, -2), yaw: -90);
         map.Enemy(Enemies.Flamer, guardroom.At(-1, 4));
         map.Enemy(Enemies.Bomber, guardroom.At(3, 5));

@@ -40,7 +40,7 @@ internal static class TitansAnvil
         map.Prop(Props.Crate, map.Platform(horn.West.Shifted(1.5f), size: new(5, 5)).Center);
         foreach (var side in (float[])[-1, 1])
         {
-            map.Cargo(foot.At(side * 7, 0), yaw: side * 12);
+            map.Cargo(foot.At(side * 6.8f, 0), yaw: side * 12);
             map.Centrepiece(waist.Center + new Vector3(side * 8, -2.5f, -2.8f));
             map.Enemy(Enemies.Turret, face.At(side * 8, -0.5f));
             map.HotFloor(face.At(side * 8, 4.6f), size: new(7, 2.4f));

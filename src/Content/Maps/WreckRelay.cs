@@ -25,7 +25,7 @@ internal static class WreckRelay
         var causeway = map.Walkway(stairs.North, length: 9, width: 5);
         var parade = map.Platform(causeway.North, size: new(24, 14), shift: -8.5f);
         map.Enemy(Enemies.MineAmbush(triggerDistance: 5), parade.At(7, -1.5f));
-        map.Cargo(parade.At(9.5f, 4.5f), yaw: 20);
+        map.Cargo(parade.At(9.5f, 4.2f), yaw: 20);
         map.Wall(parade.At(3.5f, 3), length: 4, yaw: 90);
         map.Prop(Props.Barrel, parade.At(-10, 1));
         var gate = map.Gate(

@@ -7,11 +7,13 @@ internal sealed class WalkableFloor
     private const float HighestStep = 0.3f;
 
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Fence, Layers.Prop);
+    private static readonly LayerMask StopsRobots = Solid | LayerMask.Of(Layers.Enemy);
     private static readonly Vector3[] Ways = [Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right];
 
     private readonly Dictionary<(Deck, int, int), Vector3> _reached = [];
 
-    public WalkableFloor(Map map, Vector3 start, float radius)
+    /// <param name="wrecks">Bodies that stand in the way as the level's own solids do, on any layer that stops a robot.</param>
+    public WalkableFloor(Map map, Vector3 start, float radius, IReadOnlyCollection<RigidBody>? wrecks = null)
     {
         var decks = map.Get<FloorPlan>().Decks.Where(deck => deck.Kind != DeckKind.Gap).ToList();
         var tried = new HashSet<(Deck, int, int)>();
@@ -38,8 +40,9 @@ internal sealed class WalkableFloor
         bool IsBlocked(Vector3 floor)
         {
             var knee = floor + Vector3.Up * 0.55f;
-            return map.World.Physics.OverlapSphere(knee, radius, Solid, hitTriggers: false)
-                .Exists(solid => solid.Body is null && !IsOverDoor(solid) && solid.ClosestPoint(knee).Y > knee.Y - 0.05f);
+            return map.World.Physics.OverlapSphere(knee, radius, wrecks is null ? Solid : StopsRobots, hitTriggers: false)
+                .Exists(solid => (solid.Body is null || wrecks?.Contains(solid.Body) == true)
+                    && !IsOverDoor(solid) && solid.ClosestPoint(knee).Y > knee.Y - 0.05f);
         }
 
         bool IsOverDoor(Collider solid) => solid.Layer == Layers.Fence

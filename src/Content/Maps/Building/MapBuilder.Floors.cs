@@ -11,6 +11,9 @@ public sealed partial class MapBuilder
 
     private const float SteepestRamp = 0.45f;
 
+    /// <summary>The side of the square footing that an exit's pylon stands on.</summary>
+    private const float PylonWidth = 1;
+
     /// <param name="size">Along X and Z.</param>
     public Deck Platform(Vector3 center, Vector2 size, bool rails = true) =>
         Lay(new Deck(DeckKind.Platform, center, size, Vector3.Forward, rails));
@@ -67,11 +70,15 @@ public sealed partial class MapBuilder
         exit.AddZone("Entrance", Vector3.Up, new(2.2f, 2, 2.2f)).Add(new End { tEndPos = stand, tElevator = elevator });
 
         _scenery.Standing(deck.Center).Within(deck.Center, from.Facing, MachineArt.ExitPylons);
-        foreach (var side in (float[])[-2.7f, 2.7f])
+        foreach (var side in (float[])[-MachineArt.PylonOffset, MachineArt.PylonOffset])
         {
             var pylon = deck.Center + from.Along * side + from.Outward * 1.7f;
             _scenery.AddHalo(Palette.ExitGreen, 3.2f, pylon + Vector3.Up * 3.7f);
-            Obstacle("Pylon", pylon, new(1, 3.6f, 1));
+
+            // Its footing runs out to the rail: a slot between them, too narrow to take, would hold a robot that slid in.
+            var (inner, outer) = (MachineArt.PylonOffset - PylonWidth / 2, deck.Size.X / 2 - Solids.FenceInset);
+            var footing = pylon + from.Along * (MathF.Sign(side) * ((inner + outer) / 2 - MachineArt.PylonOffset));
+            Obstacle("Pylon", footing, new(outer - inner, 3.6f, PylonWidth), from.Facing.Y);
         }
         return deck;
     }

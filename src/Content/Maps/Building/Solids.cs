@@ -6,7 +6,15 @@ internal static class Solids
     /// <summary>Higher than a double jump from the top of a door or a pylon.</summary>
     public const float FenceHeight = 10;
 
+    /// <summary>How far in from a deck's side the unseen wall over its rail begins.</summary>
+    public const float FenceInset = RailSetBack + FenceThickness / 2;
+
     private const float FloorThickness = 1;
+
+    private const float FenceThickness = 0.6f;
+
+    /// <summary>How far in from a deck's side the middle of the wall over its rail stands.</summary>
+    private const float RailSetBack = 0.15f;
 
     public static SceneObject AddBox(
         this SceneObject parent, string name, Vector3 center, Vector3 size, Quaternion? rotation = null)
@@ -42,7 +50,7 @@ internal static class Solids
 
     public static SceneObject AddFence(this SceneObject parent, Vector3 foot, float length, float height, Quaternion rotation)
     {
-        var fence = parent.AddBox("Fence", foot + Vector3.Up * (height / 2), new(length, height, 0.6f), rotation);
+        var fence = parent.AddBox("Fence", foot + Vector3.Up * (height / 2), new(length, height, FenceThickness), rotation);
         fence.Layer = Layers.Fence;
         return fence;
     }
@@ -50,7 +58,7 @@ internal static class Solids
     /// <summary>The unseen wall over a rail.</summary>
     public static void AddFence(this SceneObject parent, Deck deck, Stretch stretch, Vector3 center)
     {
-        var middle = Vector3.TransformNormal(stretch.Middle.Point - stretch.Middle.Outward * 0.15f, deck.Frame) + center;
+        var middle = Vector3.TransformNormal(stretch.Middle.Point - stretch.Middle.Outward * RailSetBack, deck.Frame) + center;
         var rise = MathF.Abs(Vector3.Dot(stretch.To - stretch.From, deck.Slope));
         var foot = middle + Vector3.Down * (rise / 2 + 0.2f);
         parent.AddFence(foot, stretch.Length, FenceHeight + rise, Quaternion.Euler(stretch.Middle.Facing));

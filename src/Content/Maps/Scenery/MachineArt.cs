@@ -7,6 +7,9 @@ internal static class MachineArt
     public const float ButtonRadius = 1.25f;
     public const float ElevatorRadius = 2.1f;
 
+    /// <summary>How far to either side of an exit's elevator its pylons stand.</summary>
+    public const float PylonOffset = 2.7f;
+
     private static readonly Color Casing = Color.Hex(0xDDE4F0);
 
     public static Mesh ButtonBase => field ??= new MeshBuilder()
@@ -44,7 +47,7 @@ internal static class MachineArt
 
     public static void ExitPylons(MeshBuilder mesh) => mesh
         .Paint(Palette.DarkSteel).Ring(0, ElevatorRadius + 0.25f, new(0, 0.015f, 0))
-        .Mirrored(side => side.Within(new(2.7f, 0, 1.7f), pylon => pylon
+        .Mirrored(side => side.Within(new(PylonOffset, 0, 1.7f), pylon => pylon
             .Paint(Palette.DarkSteel).Box(new(1.1f, 0.5f, 1.1f), new(0, 0.25f, 0), bevel: 0.12f)
             .Paint(Casing).TaperedBox(new(0.85f, 3, 0.85f), new(0.75f), new(0, 1.9f, 0), bevel: 0.14f)
             .Glow(Palette.ExitGreen).Sphere(0.42f, new(0, 3.7f, 0), sides: 10)
