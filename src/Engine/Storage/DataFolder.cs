@@ -60,10 +60,19 @@ public sealed class DataFolder : IDisposable
     private static string ReadOrMakeDeviceKey(FolderWriter folder)
     {
         const string name = "device-key.txt";
-        if (!Guid.TryParse(folder.Read(name).Text, out var key))
+        folder.Watch(name);
+        var (text, kind, _) = folder.Read(name);
+        if (!Guid.TryParse(text, out var key))
         {
             key = Guid.NewGuid();
-            folder.TryUntilWritten(name, "the install's id is not kept yet", () => folder.Replace(name, $"{key:N}\n"));
+            // A file that holds no id is damaged, and is kept like a damaged save; anything else is kept aside as it is moved.
+            var isDamaged = kind == FileKind.File;
+            folder.TryUntilWritten(name, "the install's id is not kept yet", () =>
+            {
+                if (isDamaged)
+                    (_, isDamaged) = (folder.MoveAside(name), false);
+                folder.Replace(name, $"{key:N}\n");
+            });
         }
         return key.ToString("N");
     }
