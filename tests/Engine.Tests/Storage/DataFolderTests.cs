@@ -741,6 +741,33 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("\"coins\": 78", Text("preferences.backup.json"));
     }
 
+    [Theory]
+    [InlineData("somewhere", null)]
+    [InlineData("somewhere", "elsewhere")]
+    [InlineData("./somewhere", "")]
+    public void A_relative_home_is_ignored_like_a_relative_data_home_and_the_save_is_found_from_any_folder(string home,
+        string? dataHome)
+    {
+        var (usualHome, usualDataHome) = (Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
+            Environment.SetEnvironmentVariable("HOME", null);
+            var withoutHome = DataFolder.DefaultPath("Game");
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataHome);
+
+            Assert.Equal(withoutHome, DataFolder.DefaultPath("Game"));
+            Assert.True(Path.IsPathRooted(withoutHome));
+            Assert.DoesNotContain("somewhere", withoutHome);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", usualHome);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", usualDataHome);
+        }
+    }
+
     private DataFolder Open() => Assert.IsType<DataFolder>(DataFolder.Open(Folder));
 
     private string Text(string name) => File.ReadAllText(Path.Combine(Folder, name));
