@@ -29,7 +29,7 @@ internal static class HomeScreen
             bChip = Tile(screen, "Chips", Icons.Chip, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart),
             bOpenMenuFreeCoins = freeCoins,
             bonusMenu = BonusOffer.Build(screen, ButtonRow),
-            menuFreeCoins = FreeCoinsWindow.Build(root.AddChild("Free coins")),
+            menuFreeCoins = FreeCoinsWindow.Build(root.AddChild(FreeCoinsWindow.Name)),
             ratePopup = RatePrompt.Template.Instantiate(root),
         });
     }
