@@ -10,7 +10,7 @@ internal static class SaveTroubleNotice
     /// <summary>The plate's bottom on most screens: above the home screen's offer and below its logo, in any window.</summary>
     private const float OverTheFeet = 720;
 
-    /// <summary>A result's window leaves at least this much under it.</summary>
+    /// <summary>A result's window, and the free coins window, leave at least this much under them.</summary>
     private const float UnderTheWindow = 60;
 
     /// <summary>In play the hero stands where the plate is on the menus, so it goes up, clear of the buttons in the top corners.</summary>
@@ -30,7 +30,7 @@ internal static class SaveTroubleNotice
             if (BVBehaviour.GAME?.state == Game.States.Playing)
                 plate.Top(UnderTheTopRow);
             else
-                plate.Bottom(IsResultShown() ? UnderTheWindow : OverTheFeet);
+                plate.Bottom(IsResultShown() || IsFreeCoinsShown() ? UnderTheWindow : OverTheFeet);
         }));
     }
 
@@ -41,6 +41,8 @@ internal static class SaveTroubleNotice
         SaveTrouble.CannotRead => "Progress is not being saved: the game is not allowed to read its folder.",
         _ => "Progress is not being saved: the game cannot write to its folder.",
     };
+
+    private static bool IsFreeCoinsShown() => BVBehaviour.GAME?.menuHome.menuFreeCoins.Object.IsLive == true;
 
     private static bool IsResultShown() =>
         BVBehaviour.GAME is { } game && game.state is Game.States.Win or Game.States.Lose;

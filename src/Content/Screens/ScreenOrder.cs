@@ -6,8 +6,11 @@ internal static class ScreenOrder
     public const int Joystick = 0;
     public const int Main = 10;
 
-    /// <summary>Over the screens, and under the windows that open on them.</summary>
-    public const int Notice = Main + 1;
+    /// <summary>A window that leaves room under it for the notice, which stays over it.</summary>
+    public const int SmallWindow = Main + 1;
+
+    /// <summary>Over the screens and the small windows, and under the windows that fill the screen.</summary>
+    public const int Notice = SmallWindow + 1;
 
     public const int Window = 20;
 

@@ -33,10 +33,19 @@ public sealed class DataFolder : IDisposable
     /// <summary>A random id, made once per install. It has a file of its own, so that it outlives a wiped save.</summary>
     public string DeviceKey { get; }
 
-    /// <summary>The system's usual place for this user's data, such as ~/.local/share/NAME.</summary>
-    public static string DefaultPath(string applicationName) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        applicationName);
+    /// <summary>
+    /// The system's usual place for this user's data, such as ~/.local/share/NAME. A relative XDG_DATA_HOME or HOME is
+    /// ignored, as if unset: it would put the save under whatever folder the game was started from, where a start from
+    /// elsewhere would not find it. Without HOME the account's own home folder is used.
+    /// </summary>
+    public static string DefaultPath(string applicationName)
+    {
+        var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify);
+        if (!Path.IsPathRooted(data) && OperatingSystem.IsLinux() && AccountHome.Find() is { } home)
+            data = Path.Combine(home, ".local", "share");
+        return Path.Combine(Path.GetFullPath(data), applicationName);
+    }
 
     /// <summary>
     /// Claims the folder, making it if need be, and starts its log. Null when another running copy has it. A folder that
@@ -60,10 +69,19 @@ public sealed class DataFolder : IDisposable
     private static string ReadOrMakeDeviceKey(FolderWriter folder)
     {
         const string name = "device-key.txt";
-        if (!Guid.TryParse(folder.Read(name).Text, out var key))
+        folder.Watch(name);
+        var (text, kind, _) = folder.Read(name);
+        if (!Guid.TryParse(text, out var key))
         {
             key = Guid.NewGuid();
-            folder.TryUntilWritten(name, "the install's id is not kept yet", () => folder.Replace(name, $"{key:N}\n"));
+            // A file that holds no id is damaged, and is kept like a damaged save; anything else is kept aside as it is moved.
+            var isDamaged = kind == FileKind.File;
+            folder.TryUntilWritten(name, "the install's id is not kept yet", () =>
+            {
+                if (isDamaged)
+                    (_, isDamaged) = (folder.MoveAside(name), false);
+                folder.Replace(name, $"{key:N}\n");
+            });
         }
         return key.ToString("N");
     }

@@ -5,7 +5,6 @@ namespace Brevant.Engine;
 /// <summary>A text file that any thread may add lines to. When full it becomes NAME.old, replacing the last.</summary>
 public sealed class LineFile
 {
-    private readonly Lock _lock = new();
     private readonly FolderWriter _folder;
     private readonly string _name;
     private readonly string _path;
@@ -20,34 +19,37 @@ public sealed class LineFile
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, _mostBytes / 4)] + "\n");
-        _folder.Try(_name, _loss, () =>
-        {
-            lock (_lock)
-                Write(bytes);
-        });
+        // The folder lets one write through at a time.
+        _folder.Try(_name, _loss, () => Write(bytes));
     }
 
     private void Write(byte[] bytes)
     {
-        // Lines are added to a file of the folder's own, never through a link to one elsewhere.
-        _folder.KeepOnlyAFile(_name);
-        if (new FileInfo(_path) is { Exists: true } info && info.Length + bytes.Length > _mostBytes)
-        {
-            _folder.KeepOnlyAFile(_name + ".old");
-            File.Move(_path, _path + ".old", overwrite: true);
-        }
-
-        using var file = File.OpenHandle(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
-        var end = RandomAccess.GetLength(file);
+        var file = _folder.Open(_name, Opening.Append);
         try
         {
-            RandomAccess.Write(file, bytes, end);
+            if (RandomAccess.GetLength(file) + bytes.Length > _mostBytes)
+            {
+                file.Dispose();
+                _folder.KeepOnlyAFile(_name + ".old");
+                File.Move(_path, _path + ".old", overwrite: true);
+                file = _folder.Open(_name, Opening.Append);
+            }
+            var end = RandomAccess.GetLength(file);
+            try
+            {
+                RandomAccess.Write(file, bytes, end);
+            }
+            catch (IOException)
+            {
+                // Half a line would spoil the next one too.
+                RandomAccess.SetLength(file, end);
+                throw;
+            }
         }
-        catch (IOException)
+        finally
         {
-            // Half a line would spoil the next one too.
-            RandomAccess.SetLength(file, end);
-            throw;
+            file.Dispose();
         }
     }
 }

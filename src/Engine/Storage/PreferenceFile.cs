@@ -15,14 +15,10 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>Damaged things in the place of the save or its copy, to be kept aside before the first write.</summary>
     private readonly List<string> _damaged = [];
 
-    /// <summary>The save as this run found it: another text later means that another copy has saved since.</summary>
-    private readonly string? _foundSave;
-
     private readonly bool _isLost;
     private volatile IReadOnlyDictionary<string, object> _latest;
     private volatile SaveTrouble _trouble;
     private volatile bool _isForbidden;
-    private volatile bool _isStoodDown;
     private IReadOnlyDictionary<string, object>? _written;
     private bool _isClosed;
 
@@ -30,14 +26,14 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         _folder = folder;
         _writer = new Timer(_ => WaitUntilWritten());
-        folder.Claimed += StandDownIfSavedByAnother;
-
-        (var save, _foundSave) = Load(SaveName);
-        var (copy, _) = Load(CopyName);
+        // Only this copy writes the save from now on: another that does has the folder, and this one writes nothing more.
+        folder.Watch(SaveName);
+        var save = Load(SaveName);
+        var copy = Load(CopyName);
         _latest = save ?? copy ?? [];
         _isLost = save is null && copy is null && _damaged.Count > 0;
         // Only what was found whole, or a folder with neither file, needs no writing now.
-        var isWhole = _damaged.Count == 0 && (save is not null || FileKinds.Of(folder.PathOf(CopyName)) == FileKind.Missing);
+        var isWhole = _damaged.Count == 0 && (save is not null || FolderFile.KindOf(folder.PathOf(CopyName)) == FileKind.Missing);
         _written = isWhole ? _latest : null;
         if (_isForbidden)
         {
@@ -51,9 +47,9 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         WaitUntilWritten();
     }
 
-    public bool IsFailing => _trouble != SaveTrouble.None;
+    public bool IsFailing => Trouble != SaveTrouble.None;
 
-    public SaveTrouble Trouble => _trouble;
+    public SaveTrouble Trouble => _folder.IsHeldByAnother ? SaveTrouble.HeldByAnother : _trouble;
 
     public string? LostSaveFolder => _isLost ? _folder.Path : null;
 
@@ -70,16 +66,14 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         lock (_writing)
         {
             var values = _latest;
-            if (_isClosed || values == _written || _isForbidden || _isStoodDown)
+            if (_isClosed || values == _written || _isForbidden || _folder.IsHeldByAnother)
                 return;
             var text = PreferenceJson.Format(values);
-            var isSaved = _folder.Try(SaveName, Loss, () => Save(text));
-            if (_isStoodDown)
-                _trouble = SaveTrouble.HeldByAnother;
-            else if (!isSaved)
+            if (!_folder.Try(SaveName, Loss, () => Save(text)))
             {
-                _trouble = _folder.IsHeldByAnother ? SaveTrouble.HeldByAnother : SaveTrouble.CannotWrite;
-                _writer.Change(RetryMilliseconds, Timeout.Infinite);
+                _trouble = SaveTrouble.CannotWrite;
+                if (!_folder.IsHeldByAnother)
+                    _writer.Change(RetryMilliseconds, Timeout.Infinite);
             }
             else
             {
@@ -105,29 +99,20 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// Null when nothing whole stands under the name; what stands there damaged is marked to be kept aside, and what the
     /// game may not read is left alone. A link to a good save elsewhere is read, and replaced by a file at the next write.
     /// </summary>
-    private (Dictionary<string, object>? Values, string? Text) Load(string name)
+    private Dictionary<string, object>? Load(string name)
     {
         var (text, kind, isForbidden) = _folder.Read(name);
         if (kind == FileKind.Missing)
-            return (null, null);
+            return null;
         if (isForbidden)
         {
             _isForbidden = true;
-            return (null, null);
+            return null;
         }
         var values = text is null ? null : PreferenceJson.Parse(text);
         if (values is null)
             _damaged.Add(name);
-        return (values, text);
-    }
-
-    /// <summary>The claim came late, so another copy may have had the folder meanwhile: its progress is not overwritten.</summary>
-    private void StandDownIfSavedByAnother()
-    {
-        if (!_folder.IsClaimedLate || _folder.Read(SaveName).Text == _foundSave)
-            return;
-        _isStoodDown = true;
-        Log.Warning($"Another copy of the game has saved in {_folder.Path} since this one started, so this one saves nothing.");
+        return values;
     }
 
     private string Fault(string name) => _damaged.Contains(name) ? "is damaged" : "is missing";
@@ -143,8 +128,6 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     private void Save(string text)
     {
-        if (_isStoodDown)
-            return;
         // Each is moved once: a write that fails later on must not try to move it again.
         foreach (var name in _damaged.ToList())
         {

@@ -60,6 +60,33 @@ public class SaveTroubleNoticeTests
         Assert.Equal(0, notice.Opacity);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_notice_stands_over_the_free_coins_window_clear_of_what_is_on_it(
+        int width, int height)
+    {
+        using var game = new TestGame(maps: [TestMaps.Flat()]);
+        game.World.Graphics.ScreenSize = new(width, height);
+        var notice = game.Home.Object.Parent!.FindAllInChildren<UiRect>()
+            .Single(static rect => rect.Object.Name == "Progress not saved");
+        game.Home.bonusMenu.Hide();
+        game.Storage.Trouble = SaveTrouble.CannotWrite;
+
+        game.TapButton("Free coins");
+        game.Run(0.4f);
+
+        var window = game.Home.menuFreeCoins;
+        Assert.Equal(1, notice.Opacity);
+        Assert.True(notice.FindInParents<UiCanvas>()!.SortOrder > window.FindInParents<UiCanvas>()!.SortOrder);
+        Assert.Empty(
+            from shown in window.Object.FindAllInChildren<UiElement>()
+            where shown is UiButton { Object.Name: not "Backdrop" } or UiText { Text: not "" } && shown.IsShown
+            where shown.Rect.ScreenArea.Overlap(notice.ScreenArea) is { Width: > 0, Height: > 0 }
+            select shown.Object.ToString());
+
+    }
+
     [Fact]
     public void A_save_lost_with_its_copy_is_told_once_in_the_player_s_language_with_the_folder_that_keeps_it()
     {

@@ -530,9 +530,251 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(9, next.Preferences.Read()["level"]);
     }
 
+    [Theory]
+    [InlineData("the lock", true)]
+    [InlineData("the folder", true)]
+    [InlineData("the lock", false)]
+    [InlineData("the save", false)]
+    public void A_copy_whose_lock_or_save_is_no_longer_its_own_writes_nothing_more_and_says_so(string removed,
+        bool isAnotherStarted)
+    {
+        using var test = new TestWorld();
+        using var first = Open();
+        first.Preferences.Write(new Dictionary<string, object> { ["coins"] = 10 });
+        first.Preferences.WaitUntilWritten();
+        switch (removed)
+        {
+            case "the lock":
+                File.Delete(Path.Combine(Folder, "lock"));
+                break;
+            case "the folder":
+                Directory.Delete(Folder, recursive: true);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(Folder, "preferences.json"), "{ \"coins\": 150 }\n");
+                break;
+        }
+        if (isAnotherStarted)
+            Save(new() { ["coins"] = 150 });
+        var before = Snapshot();
+
+        var errors = test.ErrorsOf(() =>
+        {
+            first.Preferences.Write(new Dictionary<string, object> { ["coins"] = 75 });
+            first.Preferences.WaitUntilWritten();
+            Log.Info("A line for the log.");
+            first.Services.Append("{}");
+        });
+
+        Assert.Equal(SaveTrouble.HeldByAnother, first.Preferences.Trouble);
+        Assert.True(first.Preferences.IsFailing);
+        Assert.Contains(Folder, Assert.Single(errors));
+        Assert.Equal(before, Snapshot());
+    }
+
+    public static TheoryData<string, string> LateFirstWrites => new()
+    {
+        { "read-only", "log" }, { "read-only", "services" }, { "read-only", "save" },
+        { "a file in its place", "log" }, { "a file in its place", "save" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LateFirstWrites))]
+    public void A_copy_that_claims_the_folder_after_another_had_it_writes_nothing_of_what_waited(string fault,
+        string firstWrite)
+    {
+        DataFolder late;
+        if (fault == "read-only")
+        {
+            Directory.CreateDirectory(Folder);
+            using (Lockout.ReadOnly(Folder))
+                late = Open();
+        }
+        else
+        {
+            File.WriteAllText(Folder, "a file in the folder's way");
+            late = Open();
+            File.Delete(Folder);
+        }
+        Save(new() { ["level"] = 9 });
+        string key;
+        using (var other = Open())
+        {
+            key = other.DeviceKey;
+            other.Services.Append("{\"from\": \"the other\"}");
+        }
+        var before = Snapshot();
+
+        using (late)
+        {
+            // Whichever write comes first takes the claim: none of them, nor what waited for it, gets through.
+            switch (firstWrite)
+            {
+                case "log":
+                    Log.Info("A line of the late copy.");
+                    break;
+                case "services":
+                    late.Services.Append("{\"from\": \"the late copy\"}");
+                    break;
+            }
+            late.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            late.Preferences.WaitUntilWritten();
+            Log.Info("Another line of the late copy.");
+            Assert.Equal(SaveTrouble.HeldByAnother, late.Preferences.Trouble);
+        }
+
+        Assert.Equal(before, Snapshot());
+        using var next = Open();
+        Assert.Equal((9, key), (next.Preferences.Read()["level"], next.DeviceKey));
+    }
+
+    [Fact]
+    public async Task A_late_claim_that_a_log_line_on_another_thread_takes_lets_no_save_in_first()
+    {
+        for (var round = 0; round < 20; round++)
+        {
+            Save(new() { ["level"] = 7 });
+            File.Delete(Path.Combine(Folder, "lock"));
+            DataFolder late;
+            using (Lockout.ReadOnly(Folder))
+            {
+                late = Open();
+                late.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+                late.Preferences.WaitUntilWritten();
+            }
+            Save(new() { ["level"] = 9 });
+
+            using var start = new Barrier(2);
+            var logging = Task.Run(() =>
+            {
+                start.SignalAndWait();
+                Log.Info("A line of the late copy.");
+            });
+            start.SignalAndWait();
+            late.Preferences.WaitUntilWritten();
+            await logging;
+            late.Dispose();
+
+            using var next = Open();
+            Assert.Equal(9, next.Preferences.Read()["level"]);
+            Assert.DoesNotContain("late copy", File.Exists(Path.Combine(Folder, "log.txt")) ? Text("log.txt") : "");
+        }
+    }
+
+    [Theory]
+    [InlineData("log.txt")]
+    [InlineData("services.jsonl")]
+    [InlineData("log.txt.old")]
+    [InlineData("device-key.txt")]
+    [InlineData("lock")]
+    public void A_hard_link_at_a_file_of_the_folder_is_kept_aside_and_nothing_is_written_through_it(string name)
+    {
+        Save(new() { ["level"] = 7 });
+        if (name == "log.txt.old")
+            File.WriteAllText(Path.Combine(Folder, "log.txt"), new string('x', 1 << 20));
+        var target = Path.Combine(_scratch.FullName, "target");
+        File.WriteAllText(target, "outside");
+        var planted = Path.Combine(Folder, name);
+        File.Delete(planted);
+        using (var ln = Process.Start("ln", [target, planted]))
+            ln.WaitForExit();
+
+        string key;
+        using (var folder = Open())
+        {
+            key = folder.DeviceKey;
+            Log.Info("A line for the log.");
+            folder.Services.Append("{}");
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            folder.Preferences.WaitUntilWritten();
+            Assert.False(folder.Preferences.IsFailing);
+        }
+
+        Assert.Equal("outside", File.ReadAllText(target));
+        using var next = Open();
+        Assert.Equal((8, key), (next.Preferences.Read()["level"], next.DeviceKey));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    [InlineData("device-key.txt")]
+    public void A_file_far_larger_than_any_the_game_writes_is_damaged_and_kept_aside_unread(string name)
+    {
+        Save(new() { ["level"] = 7 });
+        string key;
+        using (var folder = Open())
+            key = folder.DeviceKey;
+        // Whole and well formed but for its size: read to its end, it would be taken as good.
+        var giant = name == "device-key.txt" ? key : "{ \"level\": 3 }";
+        var path = Path.Combine(Folder, name);
+        File.WriteAllText(path, giant + new string(' ', 4 << 20));
+
+        using (var folder = Open())
+        {
+            Assert.Equal(7, folder.Preferences.Read()["level"]);
+            Assert.Equal(name == "device-key.txt", folder.DeviceKey != key);
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+        }
+
+        var aside = Path.GetFileNameWithoutExtension(name) + ".damaged-1" + Path.GetExtension(name);
+        Assert.StartsWith(giant, Text(aside));
+        Assert.True(new FileInfo(path).Length < 1 << 10);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0x7B, 0x22, 0x43, 0x4F, 0xC0, 0x49, 0x4E, 0x53, 0x22, 0x3A, 0x20, 0x35, 0x30, 0x30, 0x7D })]
+    [InlineData(new byte[] { 0x7B, 0x22, 0x4C, 0x31, 0x22, 0x3A, 0x20, 0x22, 0xFF, 0xFE, 0x22, 0x7D })]
+    [InlineData(new byte[] { 0x7B, 0x22, 0x4C, 0x31, 0x22, 0x3A, 0x20, 0x22, 0xED, 0xA0, 0x80, 0x22, 0x7D })]
+    public void A_save_that_is_not_utf8_is_damaged_and_the_good_copy_takes_over(byte[] save)
+    {
+        Save(new() { ["coins"] = 77 });
+        File.WriteAllBytes(Path.Combine(Folder, "preferences.json"), save);
+
+        using (var folder = Open())
+        {
+            Assert.Equal(new Dictionary<string, object> { ["coins"] = 77 }, folder.Preferences.Read());
+            folder.Preferences.Write(new Dictionary<string, object> { ["coins"] = 78 });
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(Path.Combine(Folder, "preferences.damaged-1.json")));
+        Assert.Contains("\"coins\": 78", Text("preferences.backup.json"));
+    }
+
+    [Theory]
+    [InlineData("somewhere", null)]
+    [InlineData("somewhere", "elsewhere")]
+    [InlineData("./somewhere", "")]
+    public void A_relative_home_is_ignored_like_a_relative_data_home_and_the_save_is_found_from_any_folder(string home,
+        string? dataHome)
+    {
+        var (usualHome, usualDataHome) = (Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
+            Environment.SetEnvironmentVariable("HOME", null);
+            var withoutHome = DataFolder.DefaultPath("Game");
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataHome);
+
+            Assert.Equal(withoutHome, DataFolder.DefaultPath("Game"));
+            Assert.True(Path.IsPathRooted(withoutHome));
+            Assert.DoesNotContain("somewhere", withoutHome);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", usualHome);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", usualDataHome);
+        }
+    }
+
     private DataFolder Open() => Assert.IsType<DataFolder>(DataFolder.Open(Folder));
 
     private string Text(string name) => File.ReadAllText(Path.Combine(Folder, name));
+
+    /// <summary>Every file of the folder but the lock, which a running copy holds, with what it holds.</summary>
+    private Dictionary<string, string> Snapshot() => Directory.GetFiles(Folder).Where(file => Path.GetFileName(file) != "lock")
+        .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 
     private void Save(Dictionary<string, object> values)
     {

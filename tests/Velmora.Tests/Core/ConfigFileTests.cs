@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brevant.Velmora.Tests;
 
 public sealed class ConfigFileTests : IDisposable
@@ -33,19 +35,25 @@ public sealed class ConfigFileTests : IDisposable
     [InlineData("""{"InterstitialInterval": 1e99}""", "needs a number for \"InterstitialInterval\"")]
     [InlineData("""{"ABVersion": -1}""", "needs a whole number, 0 or more, for \"ABVersion\"")]
     [InlineData("""{"ABVersion": 4294967296}""", "needs a whole number, 0 or more, for \"ABVersion\"")]
-    [InlineData("""{"activeLogs": -1}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
-    [InlineData("""{"activeLogs": -2147483648}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
-    [InlineData("""{"activeLogs": "-4"}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
-    [InlineData("""{"activeLogs": 2147483648}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
-    [InlineData("""{"activeLogs": 1.5}""", "needs a whole number, 0 or more, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": -1}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": -2147483648}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": "-4"}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": 2147483648}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": 1.5}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": 8}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
+    [InlineData("""{"activeLogs": 15}""", "needs 0 or a sum of the flags 1, 2, 4, for \"activeLogs\"")]
     [InlineData("""{"ABSamples": null}""", "needs a list of texts for \"ABSamples\"")]
     [InlineData("""{"ABSamples": [null]}""", "needs a list of texts for \"ABSamples\"")]
+    [InlineData("{\n\"gameBvId\": \"\u00FF\"}", "is not valid UTF-8 (line 2)")]
+    [InlineData("{\"gameBvId\": \"\u00C0\u0041\"}", "is not valid UTF-8 (line 1)")]
     public void A_bad_file_is_refused_with_its_cause(string? text, string cause)
     {
         if (text is null)
             File.Delete(_path);
         else
-            File.WriteAllText(_path, text);
+            // Bytes that UTF-8 has no letter for are written as they stand.
+            File.WriteAllBytes(_path, text.All(static letter => letter < 0x80) ? Encoding.UTF8.GetBytes(text)
+                : Encoding.Latin1.GetBytes(text));
 
         Assert.Equal($"The config file {_path} {cause}.",
             Assert.Throws<ConfigException>(() => new BVConfig().Overlay(_path)).Message);

@@ -2,13 +2,15 @@ namespace Brevant.Content;
 
 internal static class FreeCoinsWindow
 {
+    public const string Name = "Free coins";
+
     /// <summary>A heap, from the back to the front.</summary>
     private static readonly Vector2[] Heap = [new(0, 96), new(-92, 20), new(92, 20), new(-180, -66), new(180, -66), new(0, -66)];
 
     public static MenuFreeCoins Build(SceneObject root)
     {
         root.IsActive = false;
-        var screen = root.Screen(ScreenOrder.Window);
+        var screen = root.Screen(ScreenOrder.SmallWindow);
         screen.Backdrop();
         screen.CoinCounter();
         var window = screen.Window("Free coins", 1000, 1180, Tone.Purple);

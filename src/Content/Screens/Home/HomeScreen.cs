@@ -30,7 +30,7 @@ internal static class HomeScreen
             bChip = Tile(screen, "Chips", Icons.Chip, Tone.Blue).Bottom(ButtonRow, x: ShopButtonsApart),
             bOpenMenuFreeCoins = freeCoins,
             bonusMenu = BonusOffer.Build(screen, ButtonRow),
-            menuFreeCoins = FreeCoinsWindow.Build(root.AddChild("Free coins")),
+            menuFreeCoins = FreeCoinsWindow.Build(root.AddChild(FreeCoinsWindow.Name)),
             ratePopup = RatePrompt.Template.Instantiate(root),
         });
         // A window that opens over the home screen, on a backdrop that takes every tap, has a title of its own where the logo
