@@ -20,7 +20,7 @@ public static partial class Phrases
         new("LEAP", "BONDIS", "HÜPF", "BRINCA"),
         new("Jump twice to flip", "Deux sauts : salto", "Zweimal für Salto", "Dos saltos: voltereta"),
         new("BOWL", "STRIKE", "KEGELN", "BOLOS"),
-        new("Take it and ram them", "Prends-le et fonce", "Einsteigen, rammen", "Tómalo y embiste"),
+        new("Take it, bowl robots over", "Prends-le, renverse les robots", "Einsteigen, Roboter umkegeln", "Tómalo y derriba robots"),
         new("FERRY", "NAVETTE", "FÄHRE", "FERRI"),
         new("LIFT", "MONTE-CHARGE", "HEBEBÜHNE", "ELEVADOR"),
         new("Wait, then step on", "Attends, puis monte", "Warten, aufsteigen", "Espera y sube"),

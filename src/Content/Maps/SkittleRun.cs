@@ -9,7 +9,7 @@ internal static class SkittleRun
         map.Spawn(dock.At(0, -2));
         map.Cargo(dock.At(-3.4f, -1), yaw: 90);
         var rack = map.Arena(map.Walkway(dock.North, length: 3).North, diameter: 15);
-        map.Sign(rack.At(0, -3), "BOWL", "Take it and ram them");
+        map.Sign(rack.At(0, -3), "BOWL", "Take it, bowl robots over");
         map.Enemy(Enemies.Roller, rack.At(0, 5.5f));
         map.Enemy(Enemies.Elite(Enemies.Gunner), rack.At(-4, 2.5f));
         map.Enemy(Enemies.Elite(Enemies.Gunner), rack.At(4, 2.5f));
