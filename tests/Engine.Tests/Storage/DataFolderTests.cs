@@ -244,16 +244,7 @@ public sealed class DataFolderTests : IDisposable
         File.Delete(planted);
         File.CreateSymbolicLink(planted, target);
 
-        string key;
-        using (var folder = Open())
-        {
-            key = folder.DeviceKey;
-            Log.Info("A line for the log.");
-            folder.Services.Append("{}");
-            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
-            folder.Preferences.WaitUntilWritten();
-            Assert.False(folder.Preferences.IsFailing);
-        }
+        var key = WriteToEveryFile();
 
         Assert.Equal(leadsNowhere ? null : "{ \"level\": 3 }", File.Exists(target) ? File.ReadAllText(target) : null);
         using var next = Open();
@@ -679,16 +670,7 @@ public sealed class DataFolderTests : IDisposable
         using (var ln = Process.Start("ln", [target, planted]))
             ln.WaitForExit();
 
-        string key;
-        using (var folder = Open())
-        {
-            key = folder.DeviceKey;
-            Log.Info("A line for the log.");
-            folder.Services.Append("{}");
-            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
-            folder.Preferences.WaitUntilWritten();
-            Assert.False(folder.Preferences.IsFailing);
-        }
+        var key = WriteToEveryFile();
 
         Assert.Equal("outside", File.ReadAllText(target));
         using var next = Open();
@@ -769,6 +751,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     private DataFolder Open() => Assert.IsType<DataFolder>(DataFolder.Open(Folder));
+
+    /// <summary>Runs a copy that writes a line to the log and the journal and a level to the save. Gives its install's id.</summary>
+    private string WriteToEveryFile()
+    {
+        using var folder = Open();
+        Log.Info("A line for the log.");
+        folder.Services.Append("{}");
+        folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+        folder.Preferences.WaitUntilWritten();
+        Assert.False(folder.Preferences.IsFailing);
+        return folder.DeviceKey;
+    }
 
     private string Text(string name) => File.ReadAllText(Path.Combine(Folder, name));
 
