@@ -93,6 +93,20 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_a_step_ahead_of_a_sliding_bridges_tip_keeps_its_footing_as_on_firm_ground()
+    {
+        var bridge = _stage.Box(new(-2, -0.5f, 0), new(4, 1, 4)).Object;
+        bridge.Add(new RigidBody { IsKinematic = true });
+        var hero = _stage.Hero(x: HeroRadius / 3);
+        _stage.Run(0.2f);
+
+        bridge.TweenPosition(bridge.Position + Vector3.Right * 3, 2);
+        _stage.Run(2.2f);
+
+        Assert.True(hero.Position.Y > Standing - 0.1f, $"The rider fell to {hero.Position}.");
+    }
+
+    [Fact]
     public void A_rider_that_hangs_under_the_lift_is_not_carried_twice()
     {
         var lift = _stage.Floor(4).Object;
