@@ -2,7 +2,8 @@ namespace Brevant.Content.Tests;
 
 /// <summary>
 /// Every way from one deck onto the next lets every robot that can get there run through it, from either side, on a held
-/// key: between lamps, past the ends of rails and through doorways, wherever across the way it comes.
+/// key: between lamps, past the ends of rails and through doorways, on and off a lift or a ferry that waits at its dock,
+/// over the foot and the top of a ramp, and over the rim of the elevator at the exit, wherever across the way it comes.
 /// </summary>
 public class OpeningTests
 {
@@ -17,6 +18,9 @@ public class OpeningTests
     /// <summary>Longer than a frame or two of finding the way round a corner.</summary>
     private const int LongestStandstill = 3;
 
+    /// <summary>Longer than any run takes, from the robot's placing to its arrival.</summary>
+    private const float SecondsForARun = 2;
+
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Fence, Layers.Prop);
 
     public static TheoryData<string> MapNames => CampaignTests.MapNames;
@@ -28,6 +32,7 @@ public class OpeningTests
         using var game = new TestGame(maps: [Campaign.Maps.Single(map => map.Name == name)], framesPerSecond: FramesPerSecond);
         game.Play();
         var map = game.Game.map;
+        var shuttles = Shuttle.AllOf(map);
 
         // The hero goes everywhere; a robot taken over walks wherever it can from one of its wrecks.
         var bodies = map.Object.FindAllInChildren<PossessableEntity>()
@@ -56,6 +61,8 @@ public class OpeningTests
                     var beyond = way.Goal(way.Lanes[way.Lanes.Count / 2], radius);
                     if (floors.Count > 0 && !floors.Exists(floor => floor.Reaches(start) && floor.Reaches(beyond)))
                         continue;
+                    game.Robot.Object.Position = map.spawnPoint.Position;
+                    way.Await(game, shuttles);
                     if (!StandsClear(game, start, radius))
                         continue;
                     tried++;
@@ -146,7 +153,9 @@ public class OpeningTests
     /// <summary>A capsule of the robot's size, a little thinner, meets nothing solid on that spot of the floor.</summary>
     private static bool StandsClear(TestGame game, Vector3 floor, float radius)
     {
-        for (var height = radius; height < 2 * RobotScale.OriginHeight - radius; height += 0.2f)
+        // A robot as wide as it is tall, such as the Roller, is one sphere.
+        var top = MathF.Max(2 * RobotScale.OriginHeight - radius, radius);
+        for (var height = radius; height <= top; height += 0.2f)
         {
             if (game.World.Physics.OverlapSphere(floor + Vector3.Up * height, radius - 0.02f, Solid, hitTriggers: false).Count > 0)
                 return false;
@@ -159,7 +168,12 @@ public class OpeningTests
     /// <summary>Where a firm deck's side meets the next firm deck, read from the floor plan.</summary>
     private static IEnumerable<Way> Ways(TestGame game)
     {
-        var decks = game.Game.map.Get<FloorPlan>().Decks.Where(deck => deck.IsFirm && !deck.NeedsJump).ToList();
+        // A lift or a ferry counts at each end, where it waits. A bridge may be held out only while a switch is stood on.
+        var plan = game.Game.map.Get<FloorPlan>().Decks;
+        var bridges = plan.OfType<MovingDeck>().Where(deck => !deck.Mover.infiniteMovement);
+        var decks = plan.Where(deck => !deck.NeedsJump).Except(bridges).ToList();
+        foreach (var elevator in Elevators(game, decks))
+            yield return elevator;
         foreach (var deck in decks)
         {
             foreach (var side in (Edge[])[deck.North, deck.South, deck.East, deck.West])
@@ -178,7 +192,13 @@ public class OpeningTests
                         continue;
                     // Where two decks only meet at a corner, no robot passes.
                     if (joined[i - 1] - joined[first] > 1)
-                        yield return new Way(game, decks, deck, side, along, End(joined[first], -0.1f), End(joined[i - 1], 0.1f));
+                    {
+                        var (from, to) = (End(joined[first], -0.1f), End(joined[i - 1], 0.1f));
+                        var middle = side.Point + along * ((from + to) / 2);
+                        var next = decks.Find(next => next != deck && next.Covers(middle + side.Outward * 0.02f))!;
+                        var name = $"out of the {deck.Kind} at {deck.Center}";
+                        yield return new Way(game, decks, [deck, next], name, side, along, from, to);
+                    }
                     first = i;
                 }
 
@@ -187,7 +207,7 @@ public class OpeningTests
                     var point = side.Point + along * shift;
                     var (inside, outside) = (point - side.Outward * 0.02f, point + side.Outward * 0.02f);
                     return deck.Covers(inside, margin) && decks.Exists(next => next != deck && next.Covers(outside, margin)
-                        && MathF.Abs(next.FloorAt(point).Y - deck.FloorAt(point).Y) < 0.3f);
+                        && (deck.IsFirm || next.IsFirm) && MathF.Abs(next.FloorAt(point).Y - deck.FloorAt(point).Y) < 0.3f);
                 }
 
                 // Where the join truly ends, between a shift inside it and one this far beyond.
@@ -205,17 +225,59 @@ public class OpeningTests
         }
     }
 
+    /// <summary>Each side of the floor of the elevator at an exit, crossed both ways over the exit's deck.</summary>
+    private static IEnumerable<Way> Elevators(TestGame game, List<Deck> decks)
+    {
+        var elevators = game.Game.map.Object.FindAllInChildren<RigidBody>().Where(body => body.Object.Name == "Elevator");
+        foreach (var floor in elevators.Select(elevator => elevator.Object.FindInChildren<BoxCollider>()!.Bounds).ToList())
+        {
+            var exit = decks.Single(deck => deck.Kind == DeckKind.Exit && deck.Covers(floor.Center));
+            foreach (var outward in (Vector3[])[Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right])
+            {
+                var along = Vector3.Cross(Vector3.Up, outward);
+                var (reach, half) = (Vector3.Dot(floor.Extents, Vector3.Abs(outward)), Vector3.Dot(floor.Extents, Vector3.Abs(along)));
+                var rim = exit.FloorAt(floor.Center + outward * reach);
+                var name = $"over the elevator's rim at {rim}";
+                yield return new Way(game, decks, [exit], name, new Edge(rim, outward), along, -half, half);
+                yield return new Way(game, decks, [exit], $"{name}, inwards", new Edge(rim, -outward), -along, -half, half);
+            }
+        }
+    }
+
+    /// <summary>A lift or a ferry, and the two places where it waits.</summary>
+    private sealed record Shuttle(MovingObject Mover, Vector3 Start, Vector3 End)
+    {
+        /// <summary>As they stand before any has set off.</summary>
+        public static List<Shuttle> AllOf(Map map) =>
+        [
+            .. from deck in map.Get<FloorPlan>().Decks.OfType<MovingDeck>()
+               where deck.Mover.infiniteMovement
+               select new Shuttle(deck.Mover, deck.Mover.Position, deck.Mover.endPosition.Position),
+        ];
+
+        /// <summary>Waits for it at whichever of its places the deck stands for, until it has time enough there for a run.</summary>
+        public void AwaitAt(TestGame game, Deck deck)
+        {
+            foreach (var rest in (Vector3[])[Start, End])
+            {
+                if (Vector3.Distance(rest, deck.Center) < 0.1f)
+                    game.RunUntil(() => Mover.Position == rest && Mover.SecondsUntilLeaving >= SecondsForARun, withinSeconds: 60);
+            }
+        }
+    }
+
     /// <summary>A deck's edge where the next begins, crossed outwards, and lanes across it for the middle of a robot.</summary>
     private sealed class Way
     {
         private readonly List<Deck> _decks;
-        private readonly Deck _deck;
+        private readonly Deck[] _joins;
+        private readonly string _name;
         private readonly Edge _side;
         private readonly Vector3 _along;
 
-        public Way(TestGame game, List<Deck> decks, Deck deck, Edge side, Vector3 along, float from, float to)
+        public Way(TestGame game, List<Deck> decks, Deck[] joins, string name, Edge side, Vector3 along, float from, float to)
         {
-            (_decks, _deck, _side, _along, Outward) = (decks, deck, side, along, side.Outward);
+            (_decks, _joins, _name, _side, _along, Outward) = (decks, joins, name, side, along, side.Outward);
             var physics = game.World.Physics;
 
             // Both ends of the way and lanes between, and those that graze whatever stands in the way of a point.
@@ -244,8 +306,17 @@ public class OpeningTests
 
         public Vector3 Goal(float lane, float radius) => FloorAt(_side.Point + _along * lane + Outward * (radius + RunUp));
 
-        public override string ToString() => $"out of the {_deck.Kind} at {_deck.Center} by {_side.Point} heading {Outward}";
+        public override string ToString() => $"{_name} by {_side.Point} heading {Outward}";
 
-        private Vector3 FloorAt(Vector3 point) => _decks.Find(deck => deck.Covers(point))?.FloorAt(point) ?? point;
+        /// <summary>Waits for a lift or a ferry that the way leads on to or off to be there.</summary>
+        public void Await(TestGame game, List<Shuttle> shuttles)
+        {
+            foreach (var deck in _joins.Where(deck => deck.Kind == DeckKind.Moving))
+                shuttles.ForEach(shuttle => shuttle.AwaitAt(game, deck));
+        }
+
+        /// <summary>On the decks that the way joins first: a lift's top and foot are over each other.</summary>
+        private Vector3 FloorAt(Vector3 point) =>
+            (_joins.FirstOrDefault(deck => deck.Covers(point)) ?? _decks.Find(deck => deck.Covers(point)))?.FloorAt(point) ?? point;
     }
 }

@@ -74,6 +74,57 @@ public class ShuttleTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void A_robot_standing_across_a_shuttles_edge_is_either_carried_wholly_aboard_or_left_on_the_dock(
+        string name, int index, string rider, bool atFarEnd)
+    {
+        // How far the robot's middle stands over the floor's place, in its own radius: on the dock, then on the floor.
+        float[] overhangs = [-0.9f, -0.5f, -0.15f, 0.15f, 0.5f, 0.9f];
+        var stands = from overhang in overhangs
+                     from along in new[] { 0f, 1f }
+                     from waitsForIt in overhang < 0 ? new[] { true, false } : [false]
+                     select (overhang, along, waitsForIt);
+        var faults = new List<string>();
+        foreach (var (overhang, along, waitsForIt) in stands)
+        {
+            using var game = Ride(name, rider);
+            var shuttle = ShuttlesOf(game)[index];
+            var mover = shuttle.Mover;
+            var radius = game.Robot.Get<CapsuleCollider>().Radius;
+            var way = shuttle.Entrance.Outward;
+            var near = new Dock(shuttle.Entrance.Point, mover.Position);
+            var far = new Dock(shuttle.Ahead.Point, mover.endPosition.Position);
+            var (from, to, heading) = atFarEnd ? (far, near, -way) : (near, far, way);
+            var side = Vector3.Cross(Vector3.Up, way) * (along * (shuttle.Size.X / 2 - radius - 0.3f));
+            var spot = from.Rim + heading * (overhang * radius) + side;
+
+            // Either it waits at the edge for the floor to come, or it stands there while the floor rests.
+            game.RunUntil(() => mover.Position != from.Rest, withinSeconds: 30);
+            if (!waitsForIt)
+                game.RunUntil(() => mover.Position == from.Rest, withinSeconds: 30);
+            game.Robot.Object.Position = spot + Vector3.Up * RobotScale.OriginHeight;
+            game.RunUntil(() => mover.Position == from.Rest, withinSeconds: 30);
+            game.RunUntil(() => mover.Position != from.Rest, withinSeconds: 30);
+            game.RunUntil(() => mover.Position == to.Rest, withinSeconds: mover.movementSpeed + 1);
+            game.Run(0.2f);
+
+            var where = game.Robot.Position;
+            var inside = (where - mover.Position) * new Vector3(1, 0, 1);
+            var room = new Vector3(shuttle.Size.X / 2, 0, shuttle.Size.Y / 2) - new Vector3(radius - 0.05f);
+            var isAboard = MathF.Abs(inside.X) <= room.X && MathF.Abs(inside.Z) <= room.Z
+                && MathF.Abs(where.Y - RobotScale.OriginHeight - mover.Position.Y) < 0.1f;
+            var isLeft = Vector3.Dot(where - from.Rim, heading) < 0
+                && MathF.Abs(where.Y - RobotScale.OriginHeight - from.Rim.Y) < 0.1f;
+            if (!game.Robot.isAlive || !(isAboard || isLeft))
+            {
+                faults.Add($"{rider} {overhang:0.00} of its radius over the floor, {along} along"
+                    + $"{(waitsForIt ? ", waiting for it" : "")}: ended at {where}, the floor at {mover.Position}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     public static TheoryData<string, int, string> Races()
     {
         var races = new TheoryData<string, int, string>();

@@ -50,6 +50,62 @@ public sealed class PlatformTests : IDisposable
         AssertNear(new(RunSpeed, Standing + 0.5f, 0), hero.Position - lift.Position);
     }
 
+    /// <summary>
+    /// A rider across the edge between a dock and a floor that leaves is either wholly aboard once it is under way, or left
+    /// on the dock: never perched on the floor's rim, nor on the dock's.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -0.45f)]
+    [InlineData(true, -0.1f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 0.45f)]
+    [InlineData(false, -0.45f)]
+    [InlineData(false, -0.1f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 0.45f)]
+    public void A_rider_across_a_moving_floors_edge_is_carried_wholly_aboard_or_left_on_the_dock(bool rises, float over)
+    {
+        const float LiftSize = 4;
+        _stage.FramesPerSecond = 60;
+        _stage.Box(new(-5, -0.5f, 0), new(10, 1, 10));
+        var floor = _stage.Box(new(LiftSize / 2, -0.5f, 0), new(LiftSize, 1, LiftSize)).Object;
+        floor.Add(new RigidBody { IsKinematic = true });
+        var hero = _stage.Hero(x: over);
+        _stage.Run(0.2f);
+
+        var way = rises ? new Vector3(0, 4, 0) : new Vector3(LiftSize * 2, 0, 0);
+        floor.TweenPosition(floor.Position + way, 2).Eased(Ease.InOutSine);
+        _stage.Run(2.5f);
+
+        var seat = hero.Position - floor.Position - Vector3.Up * (0.5f + Standing);
+        if (over > 0)
+        {
+            var isWhollyAboard = MathF.Abs(seat.X) <= LiftSize / 2 - HeroRadius + 0.01f && MathF.Abs(seat.Y) < 0.01f;
+            Assert.True(isWhollyAboard, $"Aboard at {seat}.");
+        }
+        else
+        {
+            // A rising rim may have nudged it back, wholly on to the dock.
+            var (x, y) = (hero.Position.X, hero.Position.Y);
+            var isOnDock = x <= over + 0.01f && x >= -HeroRadius - 0.05f && MathF.Abs(y - Standing) < 0.01f;
+            Assert.True(isOnDock, $"Left at {hero.Position}.");
+        }
+    }
+
+    [Fact]
+    public void A_rider_a_step_ahead_of_a_sliding_bridges_tip_keeps_its_footing_as_on_firm_ground()
+    {
+        var bridge = _stage.Box(new(-2, -0.5f, 0), new(4, 1, 4)).Object;
+        bridge.Add(new RigidBody { IsKinematic = true });
+        var hero = _stage.Hero(x: HeroRadius / 3);
+        _stage.Run(0.2f);
+
+        bridge.TweenPosition(bridge.Position + Vector3.Right * 3, 2);
+        _stage.Run(2.2f);
+
+        Assert.True(hero.Position.Y > Standing - 0.1f, $"The rider fell to {hero.Position}.");
+    }
+
     [Fact]
     public void A_rider_that_hangs_under_the_lift_is_not_carried_twice()
     {

@@ -9,6 +9,7 @@ internal sealed class BodyMover(BodyProbe probe, CollisionBook collisions)
     private readonly Unsticking _unsticking = new(probe, collisions);
     private readonly Flight _flight = new(probe, collisions);
     private readonly Walking _walking = new(probe, collisions);
+    private readonly Boarding _boarding = new(probe);
 
     public static void MoveKinematic(RigidBody body)
     {
@@ -21,6 +22,7 @@ internal sealed class BodyMover(BodyProbe probe, CollisionBook collisions)
     public void MoveDynamic(RigidBody body)
     {
         Carry(body);
+        _boarding.DrawAboard(body);
         Turn(body);
 
         probe.Begin(body);

@@ -14,6 +14,9 @@ internal sealed class BodyTrack(RigidBody body)
 
     public Collider? Ground { get; private set; }
 
+    /// <summary>The ground has moved it since the last step began.</summary>
+    public bool HasRidden { get; private set; }
+
     /// <summary>The way it came in the last step: for a kinematic body, moves through its object included.</summary>
     public Vector3 Travel { get; private set; }
 
@@ -21,6 +24,7 @@ internal sealed class BodyTrack(RigidBody body)
 
     public void EndStep()
     {
+        HasRidden = false;
         var (position, rotation) = (body.Position, body.Rotation);
         _wayBack = _atStepStart.Position - position;
         _turnBack = rotation == _atStepStart.Rotation ? Quaternion.Identity : _atStepStart.Rotation * rotation.Inverted;
@@ -51,7 +55,10 @@ internal sealed class BodyTrack(RigidBody body)
             ride += (ground.Rotation * _groundPose.Rotation.Inverted).Rotate(arm) - arm;
         }
         StandOn(ground);
-        return ride.Length() <= LongestRide ? ride : Vector3.Zero;
+        if (ride.Length() > LongestRide)
+            return Vector3.Zero;
+        HasRidden |= ride != Vector3.Zero;
+        return ride;
     }
 
     /// <summary>The simulation itself has moved the body between steps, which is no teleport.</summary>

@@ -8,6 +8,9 @@ internal readonly record struct Touch(Collider Own, Collider Other, Gap Gap)
 
     public Vector3 Normal => Gap.Normal;
 
-    /// <summary>Something to stand on. Another walker's head is not: whatever lands there slips off.</summary>
-    public bool IsGround => Normal.Y >= SteepestGround && (Other.IsScenery || Other is BoxCollider);
+    /// <summary>
+    /// Something to stand on. Another walker's head is not: whatever lands there slips off. Nor is the edge of a moving
+    /// floor (<see cref="MovingFloor"/>).
+    /// </summary>
+    public bool IsGround => Normal.Y >= SteepestGround && (Other.IsScenery || Other is BoxCollider) && !MovingFloor.IsEdge(this);
 }

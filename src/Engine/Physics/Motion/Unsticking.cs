@@ -37,6 +37,15 @@ internal sealed class Unsticking(BodyProbe probe, CollisionBook collisions)
 
     private void LeaveScenery(Touch touch, float depth)
     {
+        // A moving floor's edge that comes up under a body is no floor to it: it pushes the body off, level, not up.
+        var flat = touch.Normal.Flat;
+        if (MovingFloor.IsEdge(touch) && touch.Normal.Y > 0 && !flat.IsNearZero)
+        {
+            var reach = MathF.Min(depth / flat.Length(), touch.Own.Entry.Shape.Radius);
+            probe.Slide(flat.Normalized * reach, sceneryOnly: true, ignored: touch.Other);
+            return;
+        }
+
         var start = probe.Offset;
         probe.Slide(touch.Normal * depth, sceneryOnly: true, ignored: touch.Other);
         var own = touch.Own.Entry;
