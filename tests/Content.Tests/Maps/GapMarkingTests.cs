@@ -47,13 +47,58 @@ public class GapMarkingTests
         AssertGapsReadAsDrops(game);
     }
 
+    /// <summary>A player who runs at a gap jumps as soon as the robot is on the mark: from its back as well as its front.</summary>
+    [Theory]
+    [MemberData(nameof(MapNames))]
+    public void A_robot_that_runs_and_jumps_from_anywhere_on_a_jump_mark_lands_across_the_gap(string name)
+    {
+        using var game = CampaignTests.Open(name);
+        game.Play();
+        var map = game.Game.map;
+        map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
+        var plan = map.Get<FloorPlan>();
+        var jumpMarks = GroundPaint(game).Where(paint => paint.Color == Palette.HeroCyan).Select(paint => paint.At).ToList();
+        var misses = new List<string>();
+
+        foreach (var gap in plan.Decks.Where(deck => deck.Kind == DeckKind.Gap))
+        {
+            var heading = gap.Heading;
+            var length = Vector3.Dot(new Vector3(gap.Size.X, 0, gap.Size.Y), Vector3.Abs(heading));
+            var edge = gap.Center - heading * (length / 2);
+            var (near, far) = (plan.Decks.First(deck => deck.IsFirm && deck.Covers(edge - heading * 0.3f)),
+                plan.Decks.First(deck => deck.IsFirm && deck.Covers(edge + heading * (length + 0.3f))));
+            var onMark = jumpMarks.Where(spot => MathF.Abs(Vector3.Dot(spot - edge, Vector3.Cross(Vector3.Up, heading))) < 1.5f)
+                .Select(spot => Vector3.Dot(edge - spot, heading)).Where(before => before is > 0 and < JumpMarkReach).ToList();
+            Assert.NotEmpty(onMark);
+            foreach (var (fromEdge, runUp) in from fromEdge in (float[])[onMark.Max(), onMark.Min()]
+                                              from runUp in (float[])[RunUp, 0]
+                                              select (fromEdge, runUp))
+            {
+                game.Player.RespawnBaseCharacter(map.spawnPoint);
+                game.RunFrames();
+                game.Robot.Object.Position = near.FloorAt(edge - heading * (fromEdge + runUp)) + Vector3.Up * RobotScale.OriginHeight;
+                game.RunFrames(2);
+                game.Hands.Hold(Key.W);
+                if (runUp > 0)
+                    game.RunUntil(() => Vector3.Dot(edge - game.Robot.Position, heading) <= fromEdge, withinSeconds: 8);
+                var (robot, legs) = (game.Robot, game.Robot.Get<CharacterMovement>());
+                game.Hands.Tap(game.Hud.bJump);
+                game.RunUntil(() => legs.isJumping == 0 || !robot.isAlive, withinSeconds: 3);
+                game.Hands.LetGo(Key.W);
+                game.Run(1);
+                if (!(robot.isAlive && far.Covers(robot.Position) && robot.Position.Y > far.FloorAt(robot.Position).Y + 0.5f))
+                    misses.Add($"ended at {robot.Position}, from {fromEdge} before the edge at {edge} after a run of {runUp}");
+            }
+        }
+
+        Assert.Empty(misses);
+    }
+
     private static void AssertGapsReadAsDrops(TestGame game)
     {
-        var map = game.Game.map.Object;
-        var plan = map.Get<FloorPlan>();
-        var chunks = map.Children.Single(child => child.Name == "Scenery").Children.Where(child => child.Name == "Chunk")
-            .Select(chunk => chunk.Get<MeshRenderer>()).ToList();
-        var ground = chunks.Where(chunk => !chunk.CastsShadow).SelectMany(Paint).ToList();
+        var plan = game.Game.map.Get<FloorPlan>();
+        var chunks = Chunks(game);
+        var ground = GroundPaint(game);
         var stripes = ground.Where(paint => paint.Color == Palette.WarningYellow).Select(paint => paint.At).ToList();
         var jumpMarks = ground.Where(paint => paint.Color == Palette.HeroCyan).Select(paint => paint.At).ToList();
         var faces = chunks.SelectMany(Faces).ToList();
@@ -110,6 +155,14 @@ public class GapMarkingTests
             Assert.True(offs.Any(off => IsInTheAir(game, plan, off)), $"A stripe at {stripe} warns of no drop");
         }
     }
+
+    private static List<MeshRenderer> Chunks(TestGame game) => game.Game.map.Object.Children
+        .Single(child => child.Name == "Scenery").Children.Where(child => child.Name == "Chunk")
+        .Select(chunk => chunk.Get<MeshRenderer>()).ToList();
+
+    /// <summary>What is painted on the floors, as drawn: where each vertex lies and its colour.</summary>
+    private static List<(Vector3 At, Color Color)> GroundPaint(TestGame game) =>
+        Chunks(game).Where(chunk => !chunk.CastsShadow).SelectMany(Paint).ToList();
 
     private static bool IsInTheAir(TestGame game, FloorPlan plan, Vector3 spot) =>
         !plan.Decks.Any(deck => deck.IsFirm && deck.Covers(spot))
