@@ -22,13 +22,18 @@ public static class Projectiles
     /// <summary>At a force of 1, it takes 1.2 seconds over 10 units.</summary>
     public static readonly Template<Projectile> Bomb = new("EnemyProjectile_Bomb", BuildBomb);
 
-    /// <summary>At a force of 5 it flies 8 units a second, and turns too widely to follow a sidestep.</summary>
-    public static readonly Template<Projectile> Missile =
-        Homing("EnemyProjectile_Missile", Energy.Enemy, shell: Palette.DarkSteel, speed: 1.6f, aimStrength: 10);
+    /// <summary>
+    /// At a force of 5 it flies 13 units a second and turns 140° a second. It sets off well above its target and comes down
+    /// on it, too fast to follow a late sidestep, and its fuse, a little wider than the shell, catches the floor as one that
+    /// misses pulls out of its dive. With a wider turn or a narrower fuse, one that misses near a rim pulls out beyond it and
+    /// circles back round for ever; with a tighter turn it catches a robot that runs.
+    /// </summary>
+    public static readonly Template<Projectile> Missile = Homing(
+        "EnemyProjectile_Missile", Energy.Enemy, shell: Palette.DarkSteel, speed: 2.6f, aimStrength: 28, climb: 29, fuse: 0.4f);
 
     /// <summary>At a force of 5 it flies 14 units a second, and turns tightly enough for any enemy's pace.</summary>
-    public static readonly Template<Projectile> PlayerMissile =
-        Homing("PlayerMissile", Energy.Hero, shell: Palette.HeroWhite, speed: 2.8f, aimStrength: 22);
+    public static readonly Template<Projectile> PlayerMissile = Homing(
+        "PlayerMissile", Energy.Hero, shell: Palette.HeroWhite, speed: 2.8f, aimStrength: 22, climb: 25, fuse: 0.3f);
 
     public static readonly Template<Projectile> BlasterShot = Bolt("BlasterShot", Energy.Hero, radius: 0.14f, length: 0.7f);
     public static readonly Template<Projectile> TwinShot = Bolt("TwinShot", Energy.Mint, radius: 0.15f, length: 1);
@@ -84,17 +89,20 @@ public static class Projectiles
         return projectile;
     });
 
-    /// <summary>A missile never runs out, so it arcs: most that miss cannot pull out of the dive, and end on the floor.</summary>
-    private static Template<Projectile> Homing(string name, Energy energy, Color shell, float speed, float aimStrength)
+    /// <summary>A missile never runs out, so it arcs, for one that misses to end in the floor rather than pull out of its dive.</summary>
+    /// <param name="climb">How far above the line to its target it sets off, in degrees.</param>
+    /// <param name="fuse">The radius of its trigger: how near a body or the floor sets it off.</param>
+    private static Template<Projectile> Homing(
+        string name, Energy energy, Color shell, float speed, float aimStrength, float climb, float fuse)
     {
         var look = RocketLook(energy, shell, size: 1.15f);
         return new(name, root =>
         {
             look.AddTo(root);
             root.Add(new RigidBody { IsKinematic = true, IsFast = true });
-            root.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+            root.Add(new SphereCollider { Radius = fuse, IsTrigger = true });
             root.Add(new MissileProjectileMover(
-                Effects.Detonation, speed, aimStrength, verticalStartOffset: -25, horizontalStartOffset: 10, MissileBlastRadius));
+                Effects.Detonation, speed, aimStrength, verticalStartOffset: -climb, horizontalStartOffset: 10, MissileBlastRadius));
             return root.Add(new Projectile(isDirectDmg: false));
         });
     }

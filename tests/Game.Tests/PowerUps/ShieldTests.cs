@@ -34,6 +34,27 @@ public class ShieldTests
         Assert.Equal(isBomb, game.Robot.DamageTaken > 0);
     }
 
+    /// <param name="depth">How far into the pane the missile is when it bursts: a fast one is often well in.</param>
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(0.1f)]
+    [InlineData(0.19f)]
+    public void It_takes_the_blast_of_a_missile_that_bursts_on_a_pane_or_inside_it(float depth)
+    {
+        using var game = Fight.With(PowerUps.Shield);
+        game.Run(0.5f);
+        var robot = game.Robot;
+        var centre = robot.Object.FindInChildren<Collider>()!.Bounds.Center;
+        var outer = game.World.Physics.Raycast(
+            centre + Vector3.Forward * 5, -Vector3.Forward, 5, out var pane, LayerMask.Of(Layers.Guard), hitTriggers: false);
+        Assert.True(outer, "The shield stands in front of the robot");
+
+        var missile = Projectiles.Missile.Instantiate(pane.Point + -Vector3.Forward * depth);
+        missile.Detonate(Effects.Detonation, range: 3, LayerMask.None, thrower: null);
+
+        Assert.Equal(0, robot.DamageTaken);
+    }
+
     [Fact]
     public void Each_robot_that_is_taken_over_gets_one_and_leaves_none_behind()
     {

@@ -20,6 +20,9 @@ public sealed class MissileProjectileMover(
     private LayerMask _ignoreLayer;
     private ADamageable? _owner;
 
+    /// <summary>How far its blast reaches, once it has been fired.</summary>
+    public float BlastRange => _explostionRange;
+
     public void Fire(SceneObject target, LayerMask ignoreLayer, ADamageable? owner, float mult)
     {
         _target = target;
