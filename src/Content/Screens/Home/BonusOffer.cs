@@ -3,6 +3,9 @@ namespace Brevant.Content;
 /// <summary>Two bonus cards under the hero's feet, and the refusal where the play button would be.</summary>
 internal static class BonusOffer
 {
+    /// <summary>Of the badge's top above the card's.</summary>
+    private const float BadgeRise = 58;
+
     private static readonly Template<BonusButton> Card = new("Bonus card", BuildCard);
 
     public static BMReward Build(UiRect screen, float bottomMargin)
@@ -33,9 +36,11 @@ internal static class BonusOffer
         });
         card.Caption(() => PowerUps.PitchOf(offer.data.key) is { } pitch ? Words.Of(pitch) : "", 38)
             .Wrapped().Sized(310, 124).TopLeft(244, 128);
-        card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge().TopRight(-8, -58);
-        // Where the ad badge was, clear of the name.
-        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 112).TopRight(-8, -58);
+        // Over the middle of the card's top, clear of the name. At a corner, the badge of a card in a tall window would lie on
+        // the bar of the robot that waits between the cards, just above them.
+        card.Box("Price").Fill().SeenWhile(() => card.IsInteractable).AdBadge().Top(-BadgeRise);
+        // Where the ad badge was.
+        card.Box("Taken").Fill().SeenWhile(() => !card.IsInteractable).Icon(Icons.Check, 112).Top(-BadgeRise);
         return offer;
     }
 }

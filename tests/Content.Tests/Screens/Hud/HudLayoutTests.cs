@@ -30,6 +30,41 @@ public class HudLayoutTests
         }
     }
 
+    /// <summary>The offer stands under the hero's feet at home, where the robot wears its bar, before a card is taken and after.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_offer_cards_leave_the_waiting_robot_s_bar_in_view_taken_or_not(int width, int height)
+    {
+        using var game = new TestGame(TestGame.SaveAtLevel(2), maps: [TestMaps.Flat("First"), TestMaps.Flat("Second")]);
+        game.World.Graphics.ScreenSize = new(width, height);
+        game.Run(0.5f);
+        var cards = game.Home.bonusMenu.bonusBtn;
+        Assert.NotEmpty(cards);
+        var bar = game.Robot.Object.FindInChildren<HPBar>()!.FindInChildren<UiCanvas>()!;
+        var camera = BVBehaviour.CAM.bvCamera;
+
+        var under = new List<string>();
+        foreach (var taken in new[] { false, true })
+        {
+            if (taken)
+                Array.ForEach(cards, card => game.TapForAd(card.bActivate));
+            game.Run(0.5f);
+            var drawn = new QuadLayers();
+            bar.AddQuads(drawn, camera);
+            var corners = drawn.OverWorld.Vertices.ToArray().Select(vertex => camera.ToScreen(vertex.Position).AsVector2()).ToList();
+            Assert.NotEmpty(corners);
+            var area = Rect.Spanning(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            under.AddRange(
+                from card in cards
+                from part in card.Object.FindAllInChildren<UiGraphic>()
+                from drawnArea in game.World.Ui.DrawnAreas(part)
+                where drawnArea.Overlap(area) is { Width: > 0, Height: > 0 }
+                select $"{(taken ? "taken" : "offered")}: {part.Object.Name} at {drawnArea} over the bar at {area}");
+        }
+        Assert.True(under.Count == 0, string.Join("\n", under));
+    }
+
     /// <summary>The giant fills the view as the robot closes in, and its bar is the highest thing over the world.</summary>
     [Theory]
     [InlineData(540, 960)]
