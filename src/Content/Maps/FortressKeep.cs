@@ -27,8 +27,12 @@ internal static class FortressKeep
         }
         map.Enemy(Enemies.Bomber, court.At(0, 3.5f));
         var door = map.Door(court.North);
+        // The missile walker's tower holds no elite: after the mines, two of its missiles would end a run that had gone well.
         map.Buttons(
-            [Wing(map, court.North.Shifted(-9), Enemies.Roller), Wing(map, court.North.Shifted(9), Enemies.MissileWalker)],
+            [
+                Wing(map, court.North.Shifted(-9), Enemies.Elite(Enemies.Roller)),
+                Wing(map, court.North.Shifted(9), Enemies.MissileWalker),
+            ],
             opens: door);
 
         var porch = map.Walkway(map.Ramp(door.North, length: 16, rise: 7).North, length: 6, width: 8);
@@ -55,7 +59,7 @@ internal static class FortressKeep
         var ramp = map.Ramp(from, length: 6, rise: 2.5f, width: 4.8f);
         map.Arrows(ramp.At(0, 0));
         var tower = map.Arena(ramp.North, diameter: 11.6f);
-        map.Enemy(Enemies.Elite(guard), tower.At(0, 3.5f));
+        map.Enemy(guard, tower.At(0, 3.5f));
         return tower.Center;
     }
 }

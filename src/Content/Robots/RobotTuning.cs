@@ -21,7 +21,7 @@ public static class RobotTuning
         new(Hp: 6, Speed: 2.6f, Sight: 14, Range: 11.5f, new(Damage: 2, Force: 1, Interval: 2.4f), Coins: 5);
 
     public static readonly EnemyStats MissileWalker =
-        new(Hp: 10, Speed: 3, Sight: 15, Range: 11.5f, new(Damage: 2, Force: 5, Interval: 2.2f), Coins: 8);
+        new(Hp: 10, Speed: 3, Sight: 15, Range: 11.5f, new(Damage: 1.5f, Force: 5, Interval: 2.2f), Coins: 8);
 
     // A flame's damage is for each tenth of a second spent in it.
     public static readonly EnemyStats Flamer =

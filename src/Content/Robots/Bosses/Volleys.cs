@@ -34,7 +34,8 @@ public static class Volleys
             new(1.1f), new(1.18f, Offset: new(0, -5)), new(1.26f, Offset: new(0, 5)),
         ]),
 
-        new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1.5f, Force: 5.5f, Interval), Series(4, gap: 0.32f)),
+        // The Titan's missiles, a little closer together: cut across them all the same.
+        new(WeaponType.Missile, Projectiles.Missile, new(Damage: 1, Force: 5, Interval), Series(3, gap: 0.32f)),
     ];
 
     private static VolleyShot[] Series(int count, float gap) =>
