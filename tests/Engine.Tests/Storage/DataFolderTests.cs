@@ -478,16 +478,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_copy_started_on_a_read_only_folder_takes_the_claim_before_it_writes_and_never_writes_with_another()
     {
-        Save(new() { ["level"] = 7 });
-        File.Delete(Path.Combine(Folder, "lock"));
-        DataFolder first;
-        using (Lockout.ReadOnly(Folder))
-        {
-            first = Open();
-            first.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
-            first.Preferences.WaitUntilWritten();
-            Assert.Equal(SaveTrouble.CannotWrite, first.Preferences.Trouble);
-        }
+        var first = OpenUnclaimed();
 
         using (var second = Open())
         {
@@ -624,15 +615,7 @@ public sealed class DataFolderTests : IDisposable
     {
         for (var round = 0; round < 20; round++)
         {
-            Save(new() { ["level"] = 7 });
-            File.Delete(Path.Combine(Folder, "lock"));
-            DataFolder late;
-            using (Lockout.ReadOnly(Folder))
-            {
-                late = Open();
-                late.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
-                late.Preferences.WaitUntilWritten();
-            }
+            var late = OpenUnclaimed();
             Save(new() { ["level"] = 9 });
 
             using var start = new Barrier(2);
@@ -751,6 +734,24 @@ public sealed class DataFolderTests : IDisposable
     }
 
     private DataFolder Open() => Assert.IsType<DataFolder>(DataFolder.Open(Folder));
+
+    /// <summary>
+    /// A copy started while the folder could not be written, with a save of level 7 and no lock: it has asked to save
+    /// level 8 and could not, so it holds no claim yet.
+    /// </summary>
+    private DataFolder OpenUnclaimed()
+    {
+        Save(new() { ["level"] = 7 });
+        File.Delete(Path.Combine(Folder, "lock"));
+        using (Lockout.ReadOnly(Folder))
+        {
+            var folder = Open();
+            folder.Preferences.Write(new Dictionary<string, object> { ["level"] = 8 });
+            folder.Preferences.WaitUntilWritten();
+            Assert.Equal(SaveTrouble.CannotWrite, folder.Preferences.Trouble);
+            return folder;
+        }
+    }
 
     /// <summary>Runs a copy that writes a line to the log and the journal and a level to the save. Gives its install's id.</summary>
     private string WriteToEveryFile()
