@@ -40,11 +40,13 @@ public sealed class NavCrowdTests
     [Fact]
     public void A_horde_pressing_towards_an_edge_stays_on_and_apart_repeats_exactly_and_allocates_nothing()
     {
-        var (positions, allocated) = RunHorde();
+        var positions = RunHorde().Positions;
+        // The second run is measured: the first one's frames are when the runtime settles its compiled code, which is not ours.
+        var (again, allocated) = RunHorde();
 
         Assert.All(positions, at => Assert.True(at is { X: >= -9.7f and <= 9.7f, Z: > 1 and <= 19.7f }, $"One is at {at}"));
         Assert.All(positions, at => Assert.Single(positions, other => Vector3.Distance(at, other) < 0.7f));
-        Assert.Equal(positions, RunHorde().Positions);
+        Assert.Equal(positions, again);
         Assert.Equal(0, allocated);
     }
 
