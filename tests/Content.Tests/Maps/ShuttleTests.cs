@@ -172,6 +172,108 @@ public class ShuttleTests
         Assert.True(game.Robot.isAlive);
     }
 
+    public static TheoryData<string, int, bool, string> Slides()
+    {
+        var slides = new TheoryData<string, int, bool, string>();
+        foreach (var map in Campaign.Maps)
+        {
+            using var game = new TestGame(maps: [map]);
+            var floors = SlidingFloorsOf(game);
+            for (var index = 0; index < floors.Count; index++)
+            {
+                // A ferry runs both ways; a bridge runs out, and back in only if a switch drives it.
+                var mover = floors[index].Mover;
+                bool[] ways = mover.infiniteMovement || !mover.goToStartOnDeactivate ? [false, true] : [false];
+                foreach (var isWayBack in ways)
+                {
+                    foreach (var rider in (string[])["Hero", nameof(Enemies.Roller)])
+                        slides.Add(map.Name, index, isWayBack, rider);
+                }
+            }
+        }
+        return slides;
+    }
+
+    /// <summary>
+    /// A robot that stops on a bridge or a ferry, or just past its edge, hanging from it, is carried wherever the floor goes,
+    /// into the deck that a bridge goes back into too, and is left standing either on the floor's top or on firm floor
+    /// beside it: never sunk below either, nor hanging from an edge over the drop.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Slides))]
+    public void A_robot_that_stops_on_a_sliding_floor_or_just_past_its_edge_is_left_standing_on_a_top(
+        string name, int index, bool isWayBack, string rider)
+    {
+        // Wholly on the floor, or hanging past a side, it has stood there since before the floor set off. Past an end, with
+        // nothing firm there, it has walked off the floor under way, and stopped as soon as its middle was over the edge.
+        (string Where, float Along, float Across, bool WalksOff)[] stops =
+        [
+            ("at the end that leads", 1, 0, false),
+            ("in the middle", 0, 0, false),
+            ("at the end that trails", -1, 0, false),
+            ("hanging past a side", 0, 1, false),
+            ("hanging past the end that leads", 1, 0, true),
+            ("hanging past the end that trails", -1, 0, true),
+        ];
+        const float ShareOfTheWay = 0.4f;
+        const float Kerb = 0.06f;
+        var faults = new List<string>();
+        foreach (var (where, along, across, walksOff) in stops)
+        {
+            using var game = Ride(name, rider);
+            var floor = SlidingFloorsOf(game)[index];
+            var mover = floor.Mover;
+            if (across != 0 && floor.HasRails)
+                continue;
+
+            // A bridge's runs are started as its button or its switch would start them, once a switch that the wreck lay on
+            // has let it go back in.
+            var isBridge = !mover.infiniteMovement;
+            if (isBridge)
+                WaitUntilStill(game, mover);
+            var (from, to) = isWayBack ? (mover.endPosition.Position, mover.Position) : (mover.Position, mover.endPosition.Position);
+            if (isBridge && isWayBack)
+                mover.MoveToEnd();
+            game.RunUntil(() => mover.Position == from, withinSeconds: 30);
+            if (isBridge)
+                ((Action)(isWayBack ? mover.MoveToStart : mover.MoveToEnd))();
+            if (walksOff)
+                game.RunUntil(() => Vector3.Distance(mover.Position, from) >= ShareOfTheWay * Vector3.Distance(from, to), 30);
+
+            var radius = game.Robot.Get<CapsuleCollider>().Radius;
+            var ahead = floor.Heading * MathF.Sign(Vector3.Dot(to - from, floor.Heading));
+            var side = Vector3.Cross(Vector3.Up, ahead);
+            var (halfLength, halfWidth) = (HalfSizeAlong(floor, ahead), HalfSizeAlong(floor, side));
+            var middle = mover.Position with { Y = TopOf(game, mover.Position) };
+            var end = middle + ahead * (along * halfLength);
+            var spot = middle + ahead * (along * (halfLength - radius - 0.1f)) + side * (across * (halfWidth + radius / 3));
+
+            // Where the floor is still inside the deck that it comes out of, or firm floor lies past its edge, nobody stops.
+            var isOnFloor = FloorUnder(game, spot + Vector3.Up * 2, reach: 2 + Kerb) == (across == 0 ? mover.Object : null);
+            if (!isOnFloor || (walksOff && FloorUnder(game, end + ahead * (along * radius) + Vector3.Up * 2, 2 + Kerb) is not null))
+                continue;
+            game.Robot.Object.Position = spot + Vector3.Up * RobotScale.OriginHeight;
+            if (walksOff)
+            {
+                var way = ahead * along;
+                var key = KeyTowards(way);
+                game.RunFrames();
+                game.Hands.Hold(key);
+                game.RunUntil(() => Vector3.Dot(game.Robot.Position - (mover.Position + way * halfLength), way) > radius / 3, withinSeconds: 2);
+                game.Hands.LetGo(key);
+            }
+            game.RunUntil(() => mover.Position == to, withinSeconds: 30);
+            game.Run(0.5f);
+
+            var feet = game.Robot.Position.Y - RobotScale.OriginHeight;
+            var isStanding = FloorUnder(game, game.Robot.Position, reach: RobotScale.OriginHeight + 1) is not null
+                && MathF.Abs(TopOf(game, game.Robot.Position) - feet) < Kerb && MathF.Abs(feet - TopOf(game, to)) < Kerb;
+            if (!game.Robot.isAlive || !isStanding)
+                faults.Add($"{rider} {where}: ended at {game.Robot.Position}, the floor at {mover.Position}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -244,8 +346,10 @@ public class ShuttleTests
         var game = CampaignTests.Open(name);
         game.Play();
         game.Game.map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
+        // Taken where the hero starts, off any switch that the wreck lay on.
+        var start = game.Robot.Position;
         if (rider != "Hero")
-            game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker);
+            game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker).Object.Position = start;
         return game;
     }
 
@@ -270,6 +374,38 @@ public class ShuttleTests
 
     private static List<MovingDeck> ShuttlesOf(TestGame game) =>
         [.. game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>().Where(deck => deck.Mover.infiniteMovement)];
+
+    /// <summary>Until the floor has stood still for longer than any bridge that springs back waits before it goes back in.</summary>
+    private static void WaitUntilStill(TestGame game, MovingObject mover)
+    {
+        const float Stillness = 6;
+        var (place, since) = (mover.Position, game.World.Clock.Time);
+        game.RunUntil(() =>
+        {
+            if (mover.Position != place)
+                (place, since) = (mover.Position, game.World.Clock.Time);
+            return game.World.Clock.Time - since >= Stillness;
+        }, withinSeconds: 30);
+    }
+
+    /// <summary>Bridges and ferries: the floors that move across, not up or down.</summary>
+    private static List<MovingDeck> SlidingFloorsOf(TestGame game) =>
+        [.. game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>()
+            .Where(deck => MathF.Abs(deck.Mover.endPosition.Position.Y - deck.Mover.Position.Y) < 0.5f)];
+
+    private static float HalfSizeAlong(Deck deck, Vector3 level) =>
+        (MathF.Abs(level.X) * deck.Size.X + MathF.Abs(level.Z) * deck.Size.Y) / 2;
+
+    /// <summary>What stands under a point, within reach: the object of a moving floor's body, or the map's for firm floor.</summary>
+    private static SceneObject? FloorUnder(TestGame game, Vector3 point, float reach) =>
+        game.World.Physics.Raycast(point, Vector3.Down, reach, out var hit, LayerMask.Of(Layers.Default), hitTriggers: false)
+            ? hit.Collider.Body?.Object ?? game.Game.map.Object
+            : null;
+
+    private static float TopOf(TestGame game, Vector3 point) =>
+        game.World.Physics.Raycast(point + Vector3.Up * 3, Vector3.Down, 6, out var hit, LayerMask.Of(Layers.Default), hitTriggers: false)
+            ? hit.Point.Y
+            : float.NaN;
 
     private static bool IsAboard(TestGame game, MovingObject mover) =>
         game.World.Physics.Raycast(game.Robot.Position, Vector3.Down, 1.2f, out var floor, LayerMask.Of(Layers.Default))

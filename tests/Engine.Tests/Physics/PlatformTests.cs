@@ -106,6 +106,34 @@ public sealed class PlatformTests : IDisposable
         Assert.True(hero.Position.Y > Standing - 0.1f, $"The rider fell to {hero.Position}.");
     }
 
+    /// <summary>
+    /// A rider that has stopped just past the end that a sliding floor leaves behind, or just past one of its sides, hangs
+    /// from its edge over the drop. It is drawn wholly on to the floor, not dragged along hanging from the edge by its belly.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.7f, 0)]
+    [InlineData(0, 0.4f)]
+    [InlineData(0, 0.7f)]
+    public void A_rider_hanging_from_the_edge_of_a_floor_that_slides_away_is_drawn_wholly_on_to_it(float pastEnd, float pastSide)
+    {
+        const float Size = 4;
+        _stage.FramesPerSecond = 60;
+        var floor = _stage.Box(new(-Size / 2, -0.5f, 0), new(Size, 1, Size)).Object;
+        floor.Add(new RigidBody { IsKinematic = true });
+        var start = pastSide > 0 ? new Vector3(-Size / 2, 0, Size / 2 + pastSide * HeroRadius) : new(pastEnd * HeroRadius, 0, 0);
+        var hero = _stage.Hero(x: start.X, z: start.Z);
+        _stage.Run(0.2f);
+        Assert.True(hero.Position.Y < Standing - 0.01f, $"The rider is not hanging from the edge but stands at {hero.Position}.");
+
+        floor.TweenPosition(floor.Position - Vector3.Right * 6, 2).Eased(Ease.InOutSine);
+        _stage.Run(2.5f);
+
+        var seat = hero.Position - floor.Position - Vector3.Up * (0.5f + Standing);
+        var room = Size / 2 - HeroRadius + 0.01f;
+        Assert.True(MathF.Abs(seat.X) <= room && MathF.Abs(seat.Z) <= room && MathF.Abs(seat.Y) < 0.01f, $"Aboard at {seat}.");
+    }
+
     [Fact]
     public void A_rider_that_hangs_under_the_lift_is_not_carried_twice()
     {

@@ -1,8 +1,11 @@
 namespace Brevant.Engine;
 
 /// <summary>
-/// Draws a rider whose middle is over a moving floor, but who hangs over its edge, wholly on to it, so that neither the
-/// floor's way nor the dock that it leaves catches what it carries. A rider that walks outwards is left to its own feet.
+/// Draws a rider that a moving floor carries, but who hangs over its edge, wholly on to it, so that neither the floor's way
+/// nor the dock that it leaves catches what it carries. That is one whose middle is over the floor, or one that has stopped
+/// just past the edge of a floor that slides, which holds it by that edge as firm ground would: dragged along hanging from
+/// the edge, it would be left hanging over the drop, below the floor's top, when the floor stops. A rider that walks
+/// outwards is left to its own feet.
 /// </summary>
 internal sealed class Boarding(BodyProbe probe)
 {
@@ -21,13 +24,10 @@ internal sealed class Boarding(BodyProbe probe)
         probe.End();
     }
 
-    /// <summary>The level way and distance that would bring the whole body over the floor's top, when its middle is.</summary>
+    /// <summary>The level way and distance that would bring the whole body over the floor's top.</summary>
     private static Vector3 Overhang(RigidBody body, Shape floor)
     {
-        var middle = floor.ToLocal(body.Position);
         var (width, depth) = (floor.HalfCore.X + floor.Radius, floor.HalfCore.Z + floor.Radius);
-        if (MathF.Abs(middle.X) > width || MathF.Abs(middle.Z) > depth)
-            return Vector3.Zero;
         var (shortX, shortZ) = (0f, 0f);
         foreach (var own in body.Colliders)
         {
