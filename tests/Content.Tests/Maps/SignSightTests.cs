@@ -24,9 +24,6 @@ public class SignSightTests
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
-    /// <summary>How near the edge a robot comes: its capsule's radius, and a little room.</summary>
-    private const float ShortOfTheEdge = 0.4f;
-
     /// <summary>How far before the edge a player waits for a shuttle, or stops to take a jump.</summary>
     private const float WaitingRoom = 1.5f;
 
@@ -126,24 +123,14 @@ public class SignSightTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
-    /// <summary>
-    /// Where the floor under the sign ends ahead of it, at the berth of a lift or a ferry or before a gap, the middle of that
-    /// way from the edge back to <see cref="WaitingRoom"/> before it; none elsewhere.
-    /// </summary>
+    /// <summary>Where the player waits at the edge ahead of the sign, and back from there to <see cref="WaitingRoom"/>.</summary>
     private static List<Vector3> WaitingSpots(TestGame game, SceneObject sign)
     {
-        var plan = game.Game.map.Get<FloorPlan>();
-        var edge = plan.Decks.First(deck => deck.IsFirm && deck.Covers(sign.Position)).North.Point with { X = sign.Position.X };
-        var berth = plan.Decks.OfType<MovingDeck>().FirstOrDefault(shuttle =>
-            shuttle.Mover.infiniteMovement && shuttle.Entrance.Outward == Vector3.Forward
-            && MathF.Abs(shuttle.Entrance.Point.Z - edge.Z) < 0.05f
-            && MathF.Abs(shuttle.Entrance.Point.X - edge.X) < shuttle.Size.X / 2);
-        var gap = plan.Decks.FirstOrDefault(deck => deck.NeedsJump && deck.Covers(edge + Vector3.Forward * ShortOfTheEdge));
-        if ((berth?.Entrance.Point.X ?? gap?.Center.X) is not { } middle)
+        if (game.AtTheEdgeAhead(sign) is not { } atTheEdge)
             return [];
-        var atTheEdge = edge with { X = middle };
-        return [.. Enumerable.Range(0, WaitingSpotsAlong).Select(step =>
-            atTheEdge - Vector3.Forward * float.Lerp(ShortOfTheEdge, WaitingRoom, step / (WaitingSpotsAlong - 1f)))];
+        var back = WaitingRoom - SignReading.ShortOfTheEdge;
+        return [.. Enumerable.Range(0, WaitingSpotsAlong)
+            .Select(step => atTheEdge - Vector3.Forward * (back * step / (WaitingSpotsAlong - 1)))];
     }
 
     /// <summary>False when the spot is off the floor, or the wreck cannot be taken from it, and nothing was looked at.</summary>
