@@ -16,7 +16,7 @@ internal static class FerryCrossing
         map.Cargo(first.At(-3.6f, 3), yaw: -8);
         map.Prop(Props.Crate, quay.At(4.6f, 3.8f));
         map.Cargo(quay.At(-4.7f, -2.2f), yaw: 100);
-        map.Sign(quay.At(0, 2.5f), "FERRY", "Wait, then step on");
+        map.Sign(quay.At(0, 1.9f), "FERRY", "Wait, then step on");
 
         var harbour = map.Platform(map.Ferry(quay.North, span: 14, seconds: 2).North, size: new(16, 20), shift: 2);
         map.Wall(harbour.At(-2, -3.5f), length: 3.5f);

@@ -11,7 +11,7 @@ internal static class FirstSteps
         map.Sign(dock.At(0, 2.5f), "RUN", "Drag, or {0}", keys: [Key.W, Key.A, Key.S, Key.D]);
 
         var runUp = map.Walkway(dock.North, length: 6, width: 8);
-        map.Sign(runUp.At(0, 0.5f), "JUMP", "The arrow, or {0}", keys: [Key.Space]);
+        map.Sign(runUp.At(0, -1.4f), "JUMP", "The arrow, or {0}", keys: [Key.Space]);
         var hurdle = map.Hurdle(runUp.North, length: 4, width: 8);
 
         var range = map.Platform(hurdle.North, size: new(12, 20));

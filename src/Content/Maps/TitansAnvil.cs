@@ -29,7 +29,7 @@ internal static class TitansAnvil
             map.Enemy(Enemies.MissileWalker, avenue.At(0, 6.5f)));
 
         var foot = map.Platform(gate.North, size: new(20, 7));
-        map.Sign(foot.At(0, 0), "LIFT", "Wait, then step on");
+        map.Sign(foot.At(0, -1), "LIFT", "Wait, then step on");
         // A long way from the lift's top to the Titan, which keeps to its anvil: whoever steps off meets its fire on the
         // yard, under the turrets, and never while still riding.
         var waist = map.Walkway(map.Lift(foot.North, rise: 4, seconds: 1.6f).North, length: 7, width: 8);

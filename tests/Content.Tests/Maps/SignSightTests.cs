@@ -24,6 +24,12 @@ public class SignSightTests
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
+    /// <summary>How far before the edge a player waits for a shuttle, or stops to take a jump.</summary>
+    private const float WaitingRoom = 1.5f;
+
+    /// <summary>The spots of that strip that the player is put on: either end and the middle.</summary>
+    private const int WaitingSpotsAlong = 3;
+
     public static TheoryData<string, string> MapsAndLanguages
     {
         get
@@ -39,10 +45,11 @@ public class SignSightTests
     }
 
     /// <summary>
-    /// A sign is read on the way in, up to its near edge, where a player waits for a lift, and one about a wreck also from
-    /// round that wreck, where the player takes it over.
-    /// From there, neither the letters of the sign, as they are drawn, nor the wreck lie under what the screen draws over
-    /// the world.
+    /// A sign is read on the way in, up to its near edge; one before the berth of a shuttle or a jump also where the player
+    /// waits at that edge, with the sign behind the robot; and one about a wreck also from round that wreck, where the player
+    /// takes it over.
+    /// From there, the letters of the sign, as they are drawn, lie whole in the window, and neither they nor the wreck lie
+    /// under what the screen draws over the world.
     /// </summary>
     [Theory]
     [MemberData(nameof(MapsAndLanguages))]
@@ -56,11 +63,17 @@ public class SignSightTests
             game.World.Graphics.ScreenSize = window;
             BVManager.instance.i18nManager.SetLanguage(language);
             game.Play();
-            var (signsRead, wrecks, wrecksRead) = (0, 0, 0);
+            var (signsRead, waits, waitsRead, wrecks, wrecksRead) = (0, 0, 0, 0, 0);
             foreach (var sign in game.Signs)
             {
                 if (OnTheWayIn.Count(steps => Read(game, sign, null, sign.Position + Vector3.Forward * -steps, window, covered)) > 0)
                     signsRead++;
+                foreach (var spot in WaitingSpots(game, sign))
+                {
+                    waits++;
+                    if (Read(game, sign, null, spot, window, covered))
+                        waitsRead++;
+                }
                 foreach (var wreck in game.WrecksBy(sign))
                 {
                     wreck.robot.Kill();
@@ -78,8 +91,8 @@ public class SignSightTests
                 }
             }
 
-            // Each sign from where it is read, and each wreck from somewhere round it.
-            Assert.Equal((game.Signs.Count, wrecks), (signsRead, wrecksRead));
+            // Each sign from where it is read and from every spot where it is waited by, and each wreck from somewhere round it.
+            Assert.Equal((game.Signs.Count, waits, wrecks), (signsRead, waitsRead, wrecksRead));
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
@@ -110,6 +123,16 @@ public class SignSightTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    /// <summary>Where the player waits at the edge ahead of the sign, and back from there to <see cref="WaitingRoom"/>.</summary>
+    private static List<Vector3> WaitingSpots(TestGame game, SceneObject sign)
+    {
+        if (game.AtTheEdgeAhead(sign) is not { } atTheEdge)
+            return [];
+        var back = WaitingRoom - SignReading.ShortOfTheEdge;
+        return [.. Enumerable.Range(0, WaitingSpotsAlong)
+            .Select(step => atTheEdge - Vector3.Forward * (back * step / (WaitingSpotsAlong - 1)))];
+    }
+
     /// <summary>False when the spot is off the floor, or the wreck cannot be taken from it, and nothing was looked at.</summary>
     private static bool Read(TestGame game, SceneObject sign, Enemy? wreck, Vector3 spot, Vector2 window, List<string> covered)
     {
@@ -123,10 +146,14 @@ public class SignSightTests
         // The robot's bar must keep off the words; beside a wreck, it may well lie on the wreck.
         var bar = ("the robot's bar", WorldQuads(game.Robot.Object.FindInChildren<HPBar>()!.FindInChildren<UiCanvas>()!, overWorld: true));
         var things = new List<(string What, List<Rect> Areas, List<(string What, List<Rect> Areas)> Over)>();
-        if (spot.Z < sign.Position.Z + PlateHalfDepth)
+        if (wreck is null || spot.Z < sign.Position.Z + PlateHalfDepth)
         {
             var words = string.Join(" / ", sign.FindAllInChildren<UiText>().Select(text => text.Text));
-            things.Add(($"\"{words}\"", Letters(sign), [.. controls, bar]));
+            var letters = Letters(sign);
+            things.Add(($"\"{words}\"", letters, [.. controls, bar]));
+            if (!letters.All(letter => Vector2.GreaterThanOrEqualAll(letter.Min, Vector2.Zero)
+                && Vector2.LessThanOrEqualAll(letter.Max, window)))
+                covered.Add($"{window}: \"{words}\" off the window's edge, seen from {spot}");
         }
         if (wreck is not null)
             things.Add(($"wreck at {wreck.Position}", [Projected(wreck.Position, WreckReach)], controls));

@@ -72,6 +72,21 @@ public sealed class UiDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, new[] { 4, 1 })]
+    [InlineData(true, new[] { 2, 3 })]
+    public void A_balanced_text_wraps_into_as_few_lines_but_leaves_no_word_alone(bool balanced, int[] lettersInEachLine)
+    {
+        var font = new UiStage.BlockFont();
+        var text = new UiText { Text = "ab cd e", Font = font, FontSize = 50, Wraps = true, Balanced = balanced };
+        _stage.Put(text, 0, 0, 150, 100);
+
+        var lines = _stage.Drawn().GroupBy(quad => quad.Box.Y).OrderByDescending(line => line.Key);
+
+        Assert.Equal(lettersInEachLine, lines.Select(line => line.Count()));
+        Assert.Equal(50, text.FittedSize);
+    }
+
+    [Theory]
     [InlineData(true, 2, 8, false)]
     [InlineData(false, 1, 7, true)]
     public void A_soft_hyphen_breaks_a_long_word_and_shows_only_where_it_does(bool wraps, int lines, int blocks, bool shrinks)

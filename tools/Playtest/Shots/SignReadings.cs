@@ -1,6 +1,9 @@
 namespace Brevant.Playtest;
 
-/// <summary>Each sign of each map as the player sees it from where it is read, with the controls that could lie over it.</summary>
+/// <summary>
+/// Each sign of each map as the player sees it from where it is read, and from the edge where the player waits if it stands
+/// before a shuttle or a jump, with the controls that could lie over it.
+/// </summary>
 internal static class SignReadings
 {
     private const float BesideAWreck = 3;
@@ -19,6 +22,11 @@ internal static class SignReadings
                     var name = $"{shape} {index + 1:00} {map.Name} {number + 1}";
                     game.StandToRead(sign);
                     album.Take(game, name);
+                    if (game.AtTheEdgeAhead(sign) is { } edge)
+                    {
+                        game.StandAt(edge);
+                        album.Take(game, $"{name} waited by at the edge");
+                    }
                     foreach (var wreck in game.WrecksBy(sign))
                     {
                         wreck.robot.Kill();

@@ -7,6 +7,24 @@ public sealed partial class MapBuilder
 
     private static readonly Vector2 SignSize = new(6.4f, 3);
 
+    /// <summary>In the canvas's unit, a hundredth of a metre.</summary>
+    private const float TitleSize = 110, LineSize = 60;
+
+    /// <summary>The title reaches across the plate, short of its sides.</summary>
+    private static readonly float TitleWidth = SignSize.X - 0.8f;
+
+    /// <summary>
+    /// The line wraps, in two rows at most, to a width short of the title's. Where a sign stands before a shuttle or a jump,
+    /// the player waits there with the sign behind the robot, low in a tall window, and the line runs between the corner
+    /// buttons.
+    /// </summary>
+    private const float LineWidth = 4.4f;
+
+    private const int LineRows = 2;
+
+    /// <summary>North of the plate's middle: the middle of the title, and the top of the line, which hangs from there.</summary>
+    private const float TitleMiddle = 0.62f, LineTop = 0.24f;
+
     private readonly List<Bounds> _signs = [];
 
     /// <summary>A plate, 6.4 by 3, with a word or two in large letters and a short line under them.</summary>
@@ -22,18 +40,24 @@ public sealed partial class MapBuilder
         var sign = _root.AddChild("Sign", spot + Vector3.Up * 0.09f, Quaternion.Euler(Turn.AlongZ));
         sign.LocalScale = new(CanvasUnit);
         sign.Add(new UiCanvas { Space = CanvasSpace.InWorld });
-        AddWords(sign, title, size: 130, height: 48, Palette.HeroCyan).Object.Add(new I18nElement());
-        var words = AddWords(sign, line, size: 74, height: -66, Color.White);
+        AddWords(sign, title, TitleSize, TitleWidth, rows: 1, TitleMiddle, Palette.HeroCyan).Object.Add(new I18nElement());
+        var lineMiddle = LineTop - RoomHeight(LineSize, LineRows) * CanvasUnit / 2;
+        var words = AddWords(sign, line, LineSize, LineWidth, LineRows, lineMiddle, Color.White);
+        (words.Wraps, words.Balanced, words.Alignment) = (true, true, new(0.5f, 1));
         if (keys is null)
             words.Object.Add(new I18nElement());
         else
             words.Object.Add(new Caption(words, () => Words.Of(line, KeyLegends.Of(keys))));
     }
 
-    private static UiText AddWords(SceneObject sign, string text, float size, float height, Color color)
+    /// <summary>Words in a room of so many rows of their size, its middle this far north of the plate's.</summary>
+    /// <param name="width">In metres, as is the middle.</param>
+    private static UiText AddWords(SceneObject sign, string text, float size, float width, int rows, float middle, Color color)
     {
         var words = sign.AddChild("Words");
-        UiRect.Of(words).Pin(new(0.5f), new((SignSize.X - 0.8f) / CanvasUnit, size * 1.3f), new(0, height));
+        UiRect.Of(words).Pin(new(0.5f), new(width / CanvasUnit, RoomHeight(size, rows)), new(0, middle / CanvasUnit));
         return words.Add(new UiText { Text = text, Font = GameFont.Bold, FontSize = size, Color = color, OutlineColor = Palette.Ink });
     }
+
+    private static float RoomHeight(float size, int rows) => rows * GameFont.Bold.LineHeight * size;
 }

@@ -6,6 +6,10 @@ namespace Brevant.Engine;
 public sealed class UiText : UiGraphic
 {
     private const float ShrinkStep = 0.95f;
+
+    /// <summary>Halvings of the width in which a balanced text looks for its narrowest lines.</summary>
+    private const int BalancingSteps = 12;
+
     private const float PixelSizeInWorld = 64;
 
     // In ems.
@@ -14,7 +18,8 @@ public sealed class UiText : UiGraphic
     private const float OutlineDrop = 0.04f;
 
     private readonly TextLines _lines = new();
-    private (string Text, IFont? Font, Vector2 Room, float Size, float Smallest, bool Wraps, float Indent) _measured;
+    private (string Text, IFont? Font, Vector2 Room, float Size, float Smallest, bool Wraps, bool Balanced, float Indent)
+        _measured;
     private float _ownSize;
     private float _fittedSize;
 
@@ -29,6 +34,9 @@ public sealed class UiText : UiGraphic
     public float SmallestShare { get; set; } = 0.45f;
 
     public bool Wraps { get; set; }
+
+    /// <summary>A wrapped text keeps to as few lines, but makes them as even as it can, so that no word is left alone.</summary>
+    public bool Balanced { get; set; }
 
     /// <summary>Where the text sits in its rectangle, in shares of it from the bottom left.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
@@ -113,7 +121,7 @@ public sealed class UiText : UiGraphic
 
     private void Measure()
     {
-        var wanted = (Text, Font, Rect.Area.Size, FontSize, SmallestShare, Wraps, Indent);
+        var wanted = (Text, Font, Rect.Area.Size, FontSize, SmallestShare, Wraps, Balanced, Indent);
         if (wanted == _measured)
             return;
         _measured = wanted;
@@ -142,8 +150,24 @@ public sealed class UiText : UiGraphic
 
     private void BreakLines()
     {
-        if (Font is not null)
-            _lines.Break(Text, Font, Wraps ? Rect.Area.Width / _fittedSize : float.MaxValue, Indent);
+        if (Font is null)
+            return;
+        _lines.Break(Text, Font, Wraps ? Rect.Area.Width / _fittedSize : float.MaxValue, Indent);
+        if (!Wraps || !Balanced || _lines.Lines.Count < 2)
+            return;
+
+        // The narrowest width that takes no more lines. Fewer words fit on each line as the width shrinks, never more.
+        var (lines, tooNarrow, wideEnough) = (_lines.Lines.Count, 0f, _lines.Size.X);
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            _lines.Break(Text, Font, width, Indent);
+            if (_lines.Lines.Count > lines)
+                tooNarrow = width;
+            else
+                wideEnough = width;
+        }
+        _lines.Break(Text, Font, wideEnough, Indent);
     }
 
     /// <summary>The left end of a line's baseline. Capitals sit in the middle of their em.</summary>
