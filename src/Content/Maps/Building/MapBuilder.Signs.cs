@@ -56,7 +56,14 @@ public sealed partial class MapBuilder
     {
         var words = sign.AddChild("Words");
         UiRect.Of(words).Pin(new(0.5f), new(width / CanvasUnit, RoomHeight(size, rows)), new(0, middle / CanvasUnit));
-        return words.Add(new UiText { Text = text, Font = GameFont.Bold, FontSize = size, Color = color, OutlineColor = Palette.Ink });
+        return words.Add(new UiText
+        {
+            Text = text,
+            Font = GameFont.Bold,
+            FontSize = size,
+            Color = color,
+            OutlineColor = Palette.Ink,
+        });
     }
 
     private static float RoomHeight(float size, int rows) => rows * GameFont.Bold.LineHeight * size;
