@@ -3,7 +3,7 @@ namespace Brevant.Content.Tests;
 /// <summary>
 /// Every lift and ferry of the campaign carries whoever trusts its green lamps: a robot that sets off, a newcomer's reaction
 /// after the last green moment, from where a player waits at its edge, is aboard with time to spare, is carried to the other
-/// end, and gets off there in time on that end's lamps.
+/// end, and gets off there in time on that end's lamps. Only the lamps beside the dock shine, none over the open end.
 /// </summary>
 public class ShuttleTests
 {
@@ -61,6 +61,7 @@ public class ShuttleTests
             // It arrives while the robot waits at the edge.
             game.RunUntil(() => mover.Position != from.Rest, withinSeconds: 30);
             game.RunUntil(() => mover.Position == from.Rest && IsLit(mover), withinSeconds: 30);
+            AssertShinesBeside(shuttle, from.Rim);
             Walk(game, mover, from, heading, () => Vector3.Dot(game.Robot.Position - from.Rim, heading) >= radius, $"board {where}");
             Assert.True(IsAboard(game, mover), $"The robot boarded {where} but stands at {game.Robot.Position}.");
 
@@ -68,6 +69,7 @@ public class ShuttleTests
             game.Run(0.1f);
             Assert.True(IsAboard(game, mover), $"The robot that boarded {where} was left at {game.Robot.Position}.");
             Assert.True(IsLit(mover), "The lamps do not tell a rider at the other end that it may get off.");
+            AssertShinesBeside(shuttle, to.Rim);
             Walk(game, mover, to, heading, () => Vector3.Dot(game.Robot.Position - to.Rim, heading) >= radius, $"get off {where}");
             game.Run(1);
             Assert.True(game.Robot.isAlive && !IsAboard(game, mover), $"The robot that got off {where} is at {game.Robot.Position}.");
@@ -371,6 +373,17 @@ public class ShuttleTests
         Vector3.Distance(game.Robot.Position.Flat, spot.Flat) < 0.9f + game.Robot.Get<CapsuleCollider>().Radius;
 
     private static bool IsLit(MovingObject mover) => mover.Get<DockLights>().IsLit;
+
+    /// <summary>Green over the far end of a floor that waits would call a rider who stayed aboard off into the drop.</summary>
+    private static void AssertShinesBeside(MovingDeck shuttle, Vector3 rim)
+    {
+        var way = shuttle.Entrance.Outward;
+        var length = Vector3.Dot(new Vector3(shuttle.Size.X, 0, shuttle.Size.Y), Vector3.Abs(way));
+        var halos = shuttle.Mover.objectToMove.FindAllInChildren<SpriteRenderer>().ConvertAll(halo => halo.Object.Position);
+        Assert.NotEmpty(halos);
+        Assert.All(halos, halo => Assert.True(MathF.Abs(Vector3.Dot(halo - rim, way)) < length / 2,
+            $"A lamp at {halo} shines over the open end of a floor that waits at the dock at {rim}."));
+    }
 
     private static List<MovingDeck> ShuttlesOf(TestGame game) =>
         [.. game.Game.map.Get<FloorPlan>().Decks.OfType<MovingDeck>().Where(deck => deck.Mover.infiniteMovement)];

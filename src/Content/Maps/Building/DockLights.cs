@@ -3,11 +3,21 @@ namespace Brevant.Content;
 /// <summary>
 /// Lamps on the corners of a lift or a ferry, that shine green while it waits at either end and there is still time to step on or
 /// off, and dark otherwise. They go out long enough before it leaves that whoever sets off on green, aboard or ashore, is across.
+/// Only the pair beside the dock where it waits shines: the other pair looks out over the drop, and green there would call a
+/// rider who stayed aboard off that open end.
 /// </summary>
-public sealed class DockLights(MovingObject mover, Material lamp, SceneObject glow, float secondsOfWarning) : BVBehaviour
+/// <param name="nearEnd">The posts on the side that meets the dock where the floor starts.</param>
+/// <param name="farEnd">The posts on the side that meets the dock at the other end of its way.</param>
+public sealed class DockLights(MovingObject mover, DockLights.Pair nearEnd, DockLights.Pair farEnd, float secondsOfWarning)
+    : BVBehaviour
 {
     private static readonly Color Lit = Palette.ExitGreen;
     private static readonly Color Unlit = Palette.DarkSteel;
+
+    private Vector3 _start;
+
+    /// <summary>Two posts that light together, and the halos over them.</summary>
+    public readonly record struct Pair(Material Lamp, SceneObject Glow);
 
     /// <summary>How long before the floor leaves that the lamps go out.</summary>
     public float SecondsOfWarning => secondsOfWarning;
@@ -17,15 +27,26 @@ public sealed class DockLights(MovingObject mover, Material lamp, SceneObject gl
     protected override void OnCreate()
     {
         base.OnCreate();
-        lamp.Color = Unlit;
-        glow.IsActive = false;
+        _start = mover.objectToMove.LocalPosition;
+        Show(nearEnd, false);
+        Show(farEnd, false);
     }
 
     protected override void OnFrame()
     {
         var isLit = mover.SecondsUntilLeaving > secondsOfWarning;
-        if (isLit != IsLit)
-            (lamp.Color, glow.IsActive) = (isLit ? Lit : Unlit, isLit);
+        var place = mover.objectToMove.LocalPosition;
+        var isAtFarEnd = Vector3.DistanceSquared(place, mover.endPosition.LocalPosition) < Vector3.DistanceSquared(place, _start);
+        Show(nearEnd, isLit && !isAtFarEnd);
+        Show(farEnd, isLit && isAtFarEnd);
         IsLit = isLit;
+    }
+
+    private static void Show(Pair pair, bool isLit)
+    {
+        if (pair.Glow.IsActive == isLit)
+            return;
+        pair.Lamp.Color = isLit ? Lit : Unlit;
+        pair.Glow.IsActive = isLit;
     }
 }

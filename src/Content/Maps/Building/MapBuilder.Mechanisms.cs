@@ -122,8 +122,20 @@ public sealed partial class MapBuilder
         return mechanism.Mover;
     }
 
-    /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded or left.</summary>
+    /// <summary>A glowing post in each corner of a shuttle, which tells when it may be boarded or left, and on which side.</summary>
     private static void AddDockLights(MovingDeck shuttle, float secondsOfWarning)
+    {
+        var floor = shuttle.Mover.objectToMove;
+        var (x, z) = (shuttle.Size.X / 2 - DeckArt.RimWidth / 2, shuttle.Size.Y / 2 - DeckArt.RimWidth / 2);
+        Vector3[] corners = [new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
+        var way = shuttle.Entrance.Outward;
+        var lights = floor.AddChild("Dock lights");
+        var nearEnd = LampPair(lights, "Near end", corners.Where(corner => Vector3.Dot(corner, way) < 0));
+        var farEnd = LampPair(lights, "Far end", corners.Where(corner => Vector3.Dot(corner, way) > 0));
+        floor.Add(new DockLights(shuttle.Mover, nearEnd, farEnd, secondsOfWarning));
+    }
+
+    private static DockLights.Pair LampPair(SceneObject lights, string name, IEnumerable<Vector3> corners)
     {
         // Tall and bright enough to read from the camera over a crowded floor, and thin enough to leave its corners to walk on.
         const float PostHeight = 0.9f;
@@ -134,19 +146,17 @@ public sealed partial class MapBuilder
         const float HaloSize = 1.8f;
         const float HaloOpacity = 0.8f;
 
-        var floor = shuttle.Mover.objectToMove;
-        var (x, z) = (shuttle.Size.X / 2 - DeckArt.RimWidth / 2, shuttle.Size.Y / 2 - DeckArt.RimWidth / 2);
-        Vector3[] corners = [new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
+        var pair = lights.AddChild(name);
+        var glow = pair.AddChild("Glow");
         var mesh = new MeshBuilder().Glow(Color.White, PostGlow);
         foreach (var corner in corners)
+        {
             mesh.Cylinder(PostRadius, PostHeight, corner + Vector3.Up * (PostHeight / 2), bevel: PostBevel, sides: PostSides);
-        var lamp = Materials.Metal.Copy();
-        var lights = floor.AddChild("Dock lights");
-        lights.Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
-        var glow = lights.AddChild("Glow");
-        foreach (var corner in corners)
             glow.AddHalo(Palette.ExitGreen.WithAlpha(HaloOpacity), HaloSize, corner + Vector3.Up * PostHeight);
-        floor.Add(new DockLights(shuttle.Mover, lamp, glow, secondsOfWarning));
+        }
+        var lamp = Materials.Metal.Copy();
+        pair.Add(new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
+        return new(lamp, glow);
     }
 
     /// <summary>Two dotted lines in the air that show where a floor will go, and brighten when it does.</summary>
