@@ -3,7 +3,8 @@ namespace Brevant.Content.Tests;
 /// <summary>
 /// Every missile launcher that a map sets against the player, fired at a small robot on a deck as wide as the window with
 /// nothing beyond its rims. A missile has no lifetime of its own: one that misses has to end in the floor, for one that
-/// circles off the map comes back, long after, to a robot that has stopped looking out for it.
+/// circles off the map comes back, long after, to a robot that has stopped looking out for it. So must one whose target
+/// falls before it arrives, such as the player's, fired from a walker taken over at a turret far off.
 /// </summary>
 public sealed class MissileTests
 {
@@ -31,6 +32,9 @@ public sealed class MissileTests
 
     /// <summary>Every missile has ended by then.</summary>
     private const float LongestFlight = 8;
+
+    /// <summary>A missile whose target has fallen has ended by then: it was already on its way down.</summary>
+    private const float FallenTargetFlight = 3;
 
     /// <summary>Ways to get out of a missile's way: a key, and whether one waits until the missile is close.</summary>
     private static readonly Dictionary<string, (Key Key, bool WhenClose)> Dodges = new()
@@ -113,6 +117,37 @@ public sealed class MissileTests
         });
     }
 
+    /// <summary>From how far a walker taken over fires at a turret, and how near its nearest missile is when the turret falls.</summary>
+    public static TheoryData<float, float> Falls() => new()
+    {
+        { 12, 2 }, { 12, 5 }, { 20, 2 }, { 20, 5 }, { 20, 8 }, { 30, 2 }, { 30, 5 }, { 30, 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void A_missile_whose_target_falls_before_it_arrives_ends_in_the_floor_rather_than_circling_the_wreck(
+        float range, float nearness)
+    {
+        // A boss map, where the player's robots fire at any distance.
+        using var game = new TestGame(maps: [TestMaps.Flat(isBossMap: true)]);
+        game.Play();
+        game.Possess(Enemies.MissileWalker);
+        var turret = game.SpawnDummy(Enemies.Turret, z: range);
+        game.RunUntil(() => Flying().Any(missile => Vector3.Distance(missile.Position, turret.Position) < nearness),
+            withinSeconds: 10, "A missile closes in on the turret");
+        var missiles = Flying();
+        turret.robot.Kill();
+
+        game.Run(FallenTargetFlight);
+
+        var stray = missiles.Where(missile => missile.Object.Exists())
+            .Select(missile => $"{Vector3.Distance(missile.Position, turret.Position):0.0} from the wreck")
+            .ToList();
+        Assert.True(stray.Count == 0, $"Missiles still fly {FallenTargetFlight} s after their target fell: {string.Join(", ", stray)}");
+    }
+
+    private static List<MissileProjectileMover> Flying() => GamePool.Instance.Object.FindAllInChildren<MissileProjectileMover>();
+
     /// <summary>Lets the launcher fire one volley at a robot that stands here and then moves as it is told.</summary>
     private static List<Flight> Fire(string launcher, float range, float spot, (Key Key, bool WhenClose)? dodge)
     {
@@ -122,7 +157,6 @@ public sealed class MissileTests
         robot.targetDetector.IsEnabled = false;
         robot.SetHps(1000);
         var body = robot.Object.FindInChildren<Collider>()!;
-        List<MissileProjectileMover> Flying() => GamePool.Instance.Object.FindAllInChildren<MissileProjectileMover>();
         game.RunUntil(() => Flying().Count > 0, withinSeconds: 30, "The launcher fires");
 
         var flights = new Dictionary<MissileProjectileMover, Flight>();
