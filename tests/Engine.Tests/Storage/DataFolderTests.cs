@@ -613,10 +613,21 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public async Task A_late_claim_that_a_log_line_on_another_thread_takes_lets_no_save_in_first()
     {
-        for (var round = 0; round < 20; round++)
+        for (var (rounds, tries) = (0, 0); rounds < 20; tries++)
         {
+            Assert.True(tries < 100, $"Only {rounds} rounds raced in {tries} tries.");
             var late = OpenUnclaimed();
-            Save(new() { ["level"] = 9 });
+            // The late copy tries its own save again a second on; on a busy machine that may come first, and it is then
+            // rightly the copy that holds the folder, so that the round races nothing and is played again.
+            var other = DataFolder.Open(Folder);
+            if (other is null)
+            {
+                late.Dispose();
+                continue;
+            }
+            using (other)
+                other.Preferences.Write(new Dictionary<string, object> { ["level"] = 9 });
+            rounds++;
 
             using var start = new Barrier(2);
             var logging = Task.Run(() =>
