@@ -16,6 +16,9 @@ public sealed class UIUpgradeTree : BVBehaviour
         UpdateUI();
     }
 
+    /// <summary>Coins spent on another shelf, or earned while the shop is open, change what this one offers.</summary>
+    protected override void OnCreate() => CoinModule.AddListener(this, UpdateUI);
+
     protected override void OnEnable() => UpdateUI();
 
     private void UpdateUI()
