@@ -21,6 +21,9 @@ public class SignSightTests
     /// <summary>Short of the sign's middle, where the player walks up to it and reads it: from afar, nearer, at its near edge.</summary>
     private static readonly float[] OnTheWayIn = [SignReading.StepsBefore, 3, PlateHalfDepth];
 
+    /// <summary>Short of a letter, which lies just above the floor under it.</summary>
+    private const float LetterClearance = 0.05f;
+
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
@@ -127,6 +130,7 @@ public class SignSightTests
         {
             var words = string.Join(" / ", sign.FindAllInChildren<UiText>().Select(text => text.Text));
             things.Add(($"\"{words}\"", Letters(sign), [.. controls, bar]));
+            covered.AddRange(HiddenLetters(game, sign).Distinct().Select(what => $"{window}: \"{words}\" behind the {what}, seen from {spot}"));
         }
         if (wreck is not null)
             things.Add(($"wreck at {wreck.Position}", [Projected(wreck.Position, WreckReach)], controls));
@@ -151,6 +155,21 @@ public class SignSightTests
         return [.. parts
             .Select(part => (What: part.Name, Areas: part.FindAllInChildren<UiGraphic>().SelectMany(game.World.Ui.DrawnAreas).ToList()))
             .Where(overlay => overlay.Areas.Count > 0)];
+    }
+
+    /// <summary>What stands between the camera and a letter of the sign, such as cargo set on the plate, by its name.</summary>
+    private static IEnumerable<string> HiddenLetters(TestGame game, SceneObject sign)
+    {
+        var camera = BVBehaviour.CAM.bvCamera;
+        var drawn = new QuadLayers();
+        sign.Get<UiCanvas>().AddQuads(drawn, camera);
+        foreach (var quad in drawn.InWorld.Vertices.ToArray().Chunk(4))
+        {
+            var towards = quad.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / quad.Length - camera.Position;
+            if (game.World.Physics.Raycast(
+                camera.Position, towards, towards.Length() - LetterClearance, out var hit, LayerMask.Of(Layers.Default), hitTriggers: false))
+                yield return hit.Object.Name;
+        }
     }
 
     /// <summary>Each letter of the sign, as the camera shows it.</summary>
