@@ -45,7 +45,7 @@ public class SignSightTests
     /// A sign is read on the way in, up to its near edge, where a player waits for a lift, and one about a wreck also from
     /// round that wreck, where the player takes it over.
     /// From there, neither the letters of the sign, as they are drawn, nor the wreck lie under what the screen draws over
-    /// the world.
+    /// the world, and nothing solid stands between the camera and the letters.
     /// </summary>
     [Theory]
     [MemberData(nameof(MapsAndLanguages))]
