@@ -38,7 +38,7 @@ internal static class FirstSteps
         map.Sign(pen.At(0, -4.6f), "JUMP GONE?", "The button took it");
         map.Enemy(Enemies.Rookie(Enemies.Gunner), pen.At(-1.2f, 2));
         map.Enemy(Enemies.Rookie(Enemies.Gunner), pen.At(1.5f, 4));
-        map.Cargo(pen.At(-3, -3), yaw: 85);
+        map.Cargo(pen.At(-3, -1.3f), yaw: 85);
         map.Centrepiece(pen.Center + new Vector3(-11, 1, 2));
         map.Centrepiece(pen.Center + new Vector3(11, -1, 6));
 

@@ -16,6 +16,14 @@ public sealed class UIUpgradeTree : BVBehaviour
         UpdateUI();
     }
 
+    /// <summary>Coins spent on another shelf, or earned while the shop is open, change what this one offers.</summary>
+    /// <remarks>A shelf out of sight catches up when it is shown again, so that coins counted during play cost it nothing.</remarks>
+    protected override void OnCreate() => CoinModule.AddListener(this, () =>
+    {
+        if (IsRunning)
+            UpdateUI();
+    });
+
     protected override void OnEnable() => UpdateUI();
 
     private void UpdateUI()

@@ -21,6 +21,9 @@ public class SignSightTests
     /// <summary>Short of the sign's middle, where the player walks up to it and reads it: from afar, nearer, at its near edge.</summary>
     private static readonly float[] OnTheWayIn = [SignReading.StepsBefore, 3, PlateHalfDepth];
 
+    /// <summary>Short of a letter, which lies just above the floor under it.</summary>
+    private const float LetterClearance = 0.05f;
+
     /// <summary>Where the player stands to take a wreck over.</summary>
     private const float BesideAWreck = 3;
 
@@ -48,8 +51,8 @@ public class SignSightTests
     /// A sign is read on the way in, up to its near edge; one before the berth of a shuttle or a jump also where the player
     /// waits at that edge, with the sign behind the robot; and one about a wreck also from round that wreck, where the player
     /// takes it over.
-    /// From there, the letters of the sign, as they are drawn, lie whole in the window, and neither they nor the wreck lie
-    /// under what the screen draws over the world.
+    /// From there, the letters of the sign, as they are drawn, lie whole in the window, nothing solid stands between the
+    /// camera and them, and neither they nor the wreck lie under what the screen draws over the world.
     /// </summary>
     [Theory]
     [MemberData(nameof(MapsAndLanguages))]
@@ -154,6 +157,7 @@ public class SignSightTests
             if (!letters.All(letter => Vector2.GreaterThanOrEqualAll(letter.Min, Vector2.Zero)
                 && Vector2.LessThanOrEqualAll(letter.Max, window)))
                 covered.Add($"{window}: \"{words}\" off the window's edge, seen from {spot}");
+            covered.AddRange(HiddenLetters(game, sign).Distinct().Select(what => $"{window}: \"{words}\" behind the {what}, seen from {spot}"));
         }
         if (wreck is not null)
             things.Add(($"wreck at {wreck.Position}", [Projected(wreck.Position, WreckReach)], controls));
@@ -178,6 +182,21 @@ public class SignSightTests
         return [.. parts
             .Select(part => (What: part.Name, Areas: part.FindAllInChildren<UiGraphic>().SelectMany(game.World.Ui.DrawnAreas).ToList()))
             .Where(overlay => overlay.Areas.Count > 0)];
+    }
+
+    /// <summary>What stands between the camera and a letter of the sign, such as cargo set on the plate, by its name.</summary>
+    private static IEnumerable<string> HiddenLetters(TestGame game, SceneObject sign)
+    {
+        var camera = BVBehaviour.CAM.bvCamera;
+        var drawn = new QuadLayers();
+        sign.Get<UiCanvas>().AddQuads(drawn, camera);
+        foreach (var quad in drawn.InWorld.Vertices.ToArray().Chunk(4))
+        {
+            var towards = quad.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / quad.Length - camera.Position;
+            if (game.World.Physics.Raycast(
+                camera.Position, towards, towards.Length() - LetterClearance, out var hit, LayerMask.Of(Layers.Default), hitTriggers: false))
+                yield return hit.Object.Name;
+        }
     }
 
     /// <summary>Each letter of the sign, as the camera shows it.</summary>

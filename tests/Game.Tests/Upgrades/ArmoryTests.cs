@@ -54,6 +54,25 @@ public class ArmoryTests
         Assert.Equal((0, Second.Price - 1), (game.Data.GetWeaponLevel(Gun), CoinModule.Total()));
     }
 
+    /// <summary>A card that stayed on sale for coins now spent elsewhere would take a tap and do nothing.</summary>
+    [Fact]
+    public void Coins_spent_on_one_shelf_turn_the_other_shelves_offers_that_they_no_longer_pay_for_into_ads()
+    {
+        using var game = MenuStage.AtHome();
+        var (gunLevel, rocketLevel) = (Second, Arsenal.RocketLauncher.Levels[1]);
+        CoinModule.AddCoins(rocketLevel.Price);
+        var guns = OpenGunShelf(game);
+        var rockets = Shelf(game, Arsenal.RocketLauncher);
+        Assert.Equal((Purchasable, Purchasable), (guns[1].ButtonState, rockets[1].ButtonState));
+
+        game.Hands.Tap(guns[1].bUpgrade);
+
+        Assert.Equal(rocketLevel.Price - gunLevel.Price, CoinModule.Total());
+        Assert.Equal((RewardObtainable, true), (rockets[1].ButtonState, rockets[1].iReward.IsShown));
+        game.TapForAd(rockets[1].bUpgrade, watch: true);
+        Assert.Equal(1, game.Data.GetWeaponLevel(Arsenal.RocketLauncher.Tree.weaponName));
+    }
+
     [Fact]
     public void A_saved_level_beyond_the_last_card_shows_all_as_bought()
     {
@@ -68,6 +87,9 @@ public class ArmoryTests
         game.TapButton("Armory");
         return game.Home.FindInChildren<UIUpgradeTree>()!.btUpgrades;
     }
+
+    private static List<UiUpgradeButton> Shelf(TestGame game, WeaponLine line) =>
+        game.Home.Object.FindAllInChildren<UIUpgradeTree>().Single(shelf => shelf.upgradedWeapon == line.Tree).btUpgrades;
 
     private static Sprite InHand(TestGame game) => game.Robot.weaponController.CurrentWeapon!.Get<WeaponItem>().Sprite;
 }
