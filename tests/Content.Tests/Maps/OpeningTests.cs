@@ -224,7 +224,9 @@ public class OpeningTests
                         var middle = side.Point + along * ((from + to) / 2);
                         var next = decks.Find(next => next != deck && next.Covers(middle + side.Outward * 0.02f))!;
                         var name = $"out of the {deck.Kind} at {deck.Center}";
-                        yield return new Way(game, decks, [deck, next], name, side, along, from, to, isFlanked: deck.Kind != DeckKind.Moving && next.Kind != DeckKind.Moving);
+                        // Beside a lift or a ferry is its own edge, off which a robot half aboard rightly falls.
+                        var isFlanked = deck.Kind != DeckKind.Moving && next.Kind != DeckKind.Moving;
+                        yield return new Way(game, decks, [deck, next], name, side, along, from, to, isFlanked);
                     }
                     first = i;
                 }
