@@ -15,6 +15,19 @@ public class OpeningTests
     /// <summary>Between the lanes tried across a way, besides its ends and those that graze what stands in it.</summary>
     private const float LaneSpacing = 0.3f;
 
+    /// <summary>
+    /// How far past either end of a flanked way the middle of a robot is also sent in, as shares of its radius. Steered
+    /// roughly at the way, with most of its body in front of it, it must go through; wholly in front of the lamp or the rail
+    /// beside it, it may stop there, but nothing may push it away from the way.
+    /// </summary>
+    private static readonly (float Share, bool MayStop)[] Overhangs = [(0.25f, false), (0.5f, false), (1.2f, true)];
+
+    /// <summary>
+    /// How far along the edge, away from the way, a robot sent in past its end may be turned aside, as a share of its
+    /// radius: a round body that meets a corner off its middle slides a little off it, but not into the pocket beside it.
+    /// </summary>
+    private const float LongestTurnAway = 0.25f;
+
     /// <summary>Longer than a frame or two of finding the way round a corner.</summary>
     private const int LongestStandstill = 3;
 
@@ -54,7 +67,7 @@ public class OpeningTests
             var floors = wrecks.ConvertAll(spot => new WalkableFloor(map, spot, radius));
             foreach (var way in ways)
             {
-                foreach (var lane in way.Lanes)
+                foreach (var (lane, mayStop) in way.LanesFor(radius))
                 {
                     var (start, goal) = (way.Start(lane, radius), way.Goal(lane, radius));
                     // However near its side a robot starts, it ends wherever the far deck leaves it room.
@@ -63,10 +76,10 @@ public class OpeningTests
                         continue;
                     game.Robot.Object.Position = map.spawnPoint.Position;
                     way.Await(game, shuttles);
-                    if (!StandsClear(game, start, radius))
+                    if (!way.IsOnDeck(start) || !StandsClear(game, start, radius))
                         continue;
                     tried++;
-                    if (Run(game, way, start, goal) is { } stop)
+                    if (Run(game, way, start, goal, way.PastEnds(lane), mayStop ? way.AwayFrom(lane) : null) is { } stop)
                         stops.Add($"{game.Robot.Object.Name} {way} at {lane:0.00}: {stop}");
                 }
             }
@@ -77,7 +90,12 @@ public class OpeningTests
     }
 
     /// <summary>Holds the key that heads through the way, and tells how the robot failed to get through, if it did.</summary>
-    private static string? Run(TestGame game, Way way, Vector3 start, Vector3 goal)
+    /// <param name="away">
+    /// Along the edge away from the way, for a robot sent in wholly beside it: then it may stop square, or go by some other
+    /// way, but not be turned away from this one and held there.
+    /// </param>
+    /// <param name="past">How far past an end of the way the lane is, which the robot has to be turned in by.</param>
+    private static string? Run(TestGame game, Way way, Vector3 start, Vector3 goal, float past, Vector3? away)
     {
         var robot = game.Robot;
         robot.Object.Position = start + Vector3.Up * RobotScale.OriginHeight;
@@ -87,7 +105,7 @@ public class OpeningTests
         var speed = robot.Get<CharacterMovement>().moveSpeed;
         var radius = robot.Get<CapsuleCollider>().Radius;
         var length = Vector3.Dot(goal - start, way.Outward);
-        var frames = (int)MathF.Ceiling(((length + 4 * radius) / speed + 0.2f) * FramesPerSecond);
+        var frames = (int)MathF.Ceiling(((length + 4 * radius + 2 * past) / speed + 0.2f) * FramesPerSecond);
         var (still, last) = (0, robot.Position);
         var key = KeyTowards(way.Outward);
         game.Hands.Hold(key);
@@ -99,14 +117,23 @@ public class OpeningTests
                 var moved = (robot.Position - last).Flat.Length();
                 last = robot.Position;
                 still = moved < 0.1f * speed / FramesPerSecond ? still + 1 : 0;
+                if (still > LongestStandstill && away is { } aside)
+                {
+                    return Vector3.Dot(robot.Position - start, aside) > LongestTurnAway * radius
+                        ? $"was turned away from the way from {start} and held at {robot.Position}" : null;
+                }
                 if (still > LongestStandstill)
                     return $"stood still at {robot.Position}";
+                // Once over the edge, one sent in beside the way has gone by another: a lift there need not wait for it.
+                if (away is not null && Vector3.Dot(robot.Position - start, way.Outward) >= length / 2)
+                    return null;
                 if (robot.Position.Y < MathF.Min(start.Y, goal.Y) + RobotScale.OriginHeight - 0.3f)
                     return $"fell at {robot.Position}";
                 if (Vector3.Dot(robot.Position - start, way.Outward) >= length)
                     return null;
             }
-            return $"only got to {robot.Position} in {frames} frames";
+            // One that may stop beside the way may also take its time round what stands there.
+            return away is null ? $"only got to {robot.Position} in {frames} frames" : null;
         }
         finally
         {
@@ -197,7 +224,9 @@ public class OpeningTests
                         var middle = side.Point + along * ((from + to) / 2);
                         var next = decks.Find(next => next != deck && next.Covers(middle + side.Outward * 0.02f))!;
                         var name = $"out of the {deck.Kind} at {deck.Center}";
-                        yield return new Way(game, decks, [deck, next], name, side, along, from, to);
+                        // Beside a lift or a ferry is its own edge, off which a robot half aboard rightly falls.
+                        var isFlanked = deck.Kind != DeckKind.Moving && next.Kind != DeckKind.Moving;
+                        yield return new Way(game, decks, [deck, next], name, side, along, from, to, isFlanked);
                     }
                     first = i;
                 }
@@ -274,10 +303,17 @@ public class OpeningTests
         private readonly string _name;
         private readonly Edge _side;
         private readonly Vector3 _along;
+        private readonly float _from;
+        private readonly float _to;
+        private readonly bool _isFlanked;
 
-        public Way(TestGame game, List<Deck> decks, Deck[] joins, string name, Edge side, Vector3 along, float from, float to)
+        /// <param name="isFlanked">Whether it may have lamps or the ends of rails beside it, rather than more floor.</param>
+        public Way(
+            TestGame game, List<Deck> decks, Deck[] joins, string name, Edge side, Vector3 along, float from, float to,
+            bool isFlanked = false)
         {
             (_decks, _joins, _name, _side, _along, Outward) = (decks, joins, name, side, along, side.Outward);
+            (_from, _to, _isFlanked) = (from, to, isFlanked);
             var physics = game.World.Physics;
 
             // Both ends of the way and lanes between, and those that graze whatever stands in the way of a point.
@@ -302,9 +338,35 @@ public class OpeningTests
 
         public IReadOnlyList<float> Lanes { get; }
 
-        public Vector3 Start(float lane, float radius) => FloorAt(_side.Point + _along * lane - Outward * (radius + RunUp));
+        /// <summary>
+        /// The lanes, and beside a flanked way some past each end for a robot of this radius, with whether it may stop there.
+        /// </summary>
+        public IEnumerable<(float Lane, bool MayStop)> LanesFor(float radius) => !_isFlanked ? Lanes.Select(lane => (lane, false))
+            : [
+                .. Overhangs.Select(overhang => (_from - overhang.Share * radius, overhang.MayStop)),
+                .. Lanes.Select(lane => (lane, false)),
+                .. Overhangs.Select(overhang => (_to + overhang.Share * radius, overhang.MayStop)),
+            ];
 
-        public Vector3 Goal(float lane, float radius) => FloorAt(_side.Point + _along * lane + Outward * (radius + RunUp));
+        public float PastEnds(float lane) => MathF.Max(MathF.Max(_from - lane, lane - _to), 0);
+
+        /// <summary>Along the edge, away from the middle of the way.</summary>
+        public Vector3 AwayFrom(float lane) => lane < (_from + _to) / 2 ? -_along : _along;
+
+        public Vector3 Start(float lane, float radius) => OnFloor(lane, -(radius + RunUp));
+
+        public Vector3 Goal(float lane, float radius) => OnFloor(lane, radius + RunUp);
+
+        /// <summary>Whether a start past an end of the way is still on a deck, and not over the air beside a walkway.</summary>
+        public bool IsOnDeck(Vector3 point) => _decks.Exists(deck => deck.Covers(point));
+
+        /// <summary>A lane past an end of the way has the floor of the way's end under it: the far deck may be narrower.</summary>
+        private Vector3 OnFloor(float lane, float ahead)
+        {
+            var point = _side.Point + _along * lane + Outward * ahead;
+            var within = _side.Point + _along * Math.Clamp(lane, _from, _to) + Outward * ahead;
+            return IsOnDeck(point) ? FloorAt(point) : point with { Y = FloorAt(within).Y };
+        }
 
         public override string ToString() => $"{_name} by {_side.Point} heading {Outward}";
 

@@ -167,10 +167,12 @@ public sealed partial class MapBuilder
             _lamps.Add(foot);
 
             // On the end of a rail the lamp is solid, and stands clear of the way in: the corner that a robot brushes
-            // past is then the one that it can see.
+            // past is then the one that it can see. It stands on the rail's own line, flush with the wall over the rail,
+            // so that no pocket between them catches a robot that comes at it a little off the way and turns it aside.
             if (rails.Exists(rail => rail.From == end || rail.To == end))
             {
-                foot += (end - opening.Middle.Point).Normalized * (DeckArt.LampWidth / 2);
+                foot = deck.Center + end - opening.Middle.Outward * Solids.RailSetBack
+                    + (end - opening.Middle.Point).Normalized * (DeckArt.LampWidth / 2);
                 _fences.AddFence(foot, DeckArt.LampWidth, Solids.FenceHeight, Quaternion.Euler(opening.Middle.Facing));
             }
             _art.Lamp(_scenery.Standing(foot), foot);

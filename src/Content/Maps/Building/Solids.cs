@@ -9,12 +9,12 @@ internal static class Solids
     /// <summary>How far in from a deck's side the unseen wall over its rail begins.</summary>
     public const float FenceInset = RailSetBack + FenceThickness / 2;
 
+    /// <summary>How far in from a deck's side the middle of the wall over its rail stands.</summary>
+    public const float RailSetBack = 0.15f;
+
     private const float FloorThickness = 1;
 
     private const float FenceThickness = 0.6f;
-
-    /// <summary>How far in from a deck's side the middle of the wall over its rail stands.</summary>
-    private const float RailSetBack = 0.15f;
 
     public static SceneObject AddBox(
         this SceneObject parent, string name, Vector3 center, Vector3 size, Quaternion? rotation = null)

@@ -84,8 +84,9 @@ public class MapBuilderTests
         foreach (var side in (float[])[-1, 1])
         {
             Visit(game, side * 2.95f, 3);
+            // Round the lamp and then the end of the walkway's rail: about a tenth of a second more than a straight run.
             game.Hands.Hold(Key.W);
-            game.Run(0.7f);
+            game.Run(0.8f);
             game.Hands.LetGo(Key.W);
             Assert.True(game.Robot.Position.Z > 6.5f, $"Held at {game.Robot.Position}");
         }
