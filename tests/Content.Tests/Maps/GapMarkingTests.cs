@@ -62,11 +62,7 @@ public class GapMarkingTests
 
         foreach (var gap in plan.Decks.Where(deck => deck.Kind == DeckKind.Gap))
         {
-            var heading = gap.Heading;
-            var length = Vector3.Dot(new Vector3(gap.Size.X, 0, gap.Size.Y), Vector3.Abs(heading));
-            var edge = gap.Center - heading * (length / 2);
-            var (near, far) = (plan.Decks.First(deck => deck.IsFirm && deck.Covers(edge - heading * 0.3f)),
-                plan.Decks.First(deck => deck.IsFirm && deck.Covers(edge + heading * (length + 0.3f))));
+            var (heading, _, _, edge, _, near, far) = Crossing.Of(plan, gap);
             var onMark = jumpMarks.Where(spot => MathF.Abs(Vector3.Dot(spot - edge, Vector3.Cross(Vector3.Up, heading))) < 1.5f)
                 .Select(spot => Vector3.Dot(edge - spot, heading)).Where(before => before is > 0 and < JumpMarkReach).ToList();
             Assert.NotEmpty(onMark);
@@ -105,13 +101,8 @@ public class GapMarkingTests
 
         foreach (var gap in plan.Decks.Where(deck => deck.Kind == DeckKind.Gap))
         {
-            var heading = gap.Heading;
-            var along = Vector3.Cross(Vector3.Up, heading);
-            var extent = new Vector3(gap.Size.X, 0, gap.Size.Y);
-            var (length, width) = (Vector3.Dot(extent, Vector3.Abs(heading)), Vector3.Dot(extent, Vector3.Abs(along)));
-            var (near, far) = (gap.Center - heading * (length / 2), gap.Center + heading * (length / 2));
-            near = plan.Decks.First(deck => deck.IsFirm && deck.Covers(near - heading * 0.3f)).FloorAt(near);
-            far = plan.Decks.First(deck => deck.IsFirm && deck.Covers(far + heading * 0.3f)).FloorAt(far);
+            var (heading, along, width, nearEdge, farEdge, from, to) = Crossing.Of(plan, gap);
+            var (near, far) = (from.FloorAt(nearEdge), to.FloorAt(farEdge));
 
             bool Before(Vector3 spot, Vector3 edge, float from, float to) =>
                 MathF.Abs(Vector3.Dot(spot - edge, along)) < width / 2 - 0.2f
@@ -153,6 +144,23 @@ public class GapMarkingTests
             var offs = Enumerable.Range(0, 16)
                 .Select(turn => stripe + Quaternion.Euler(0, 22.5f * turn, 0).Rotate(Vector3.Forward) * StepOff);
             Assert.True(offs.Any(off => IsInTheAir(game, plan, off)), $"A stripe at {stripe} warns of no drop");
+        }
+    }
+
+    /// <summary>A gap's way across: its edges, at the middle of its width, and the firm decks on either side.</summary>
+    private readonly record struct Crossing(
+        Vector3 Heading, Vector3 Along, float Width, Vector3 NearEdge, Vector3 FarEdge, Deck From, Deck To)
+    {
+        public static Crossing Of(FloorPlan plan, Deck gap)
+        {
+            var heading = gap.Heading;
+            var along = Vector3.Cross(Vector3.Up, heading);
+            var extent = new Vector3(gap.Size.X, 0, gap.Size.Y);
+            var (length, width) = (Vector3.Dot(extent, Vector3.Abs(heading)), Vector3.Dot(extent, Vector3.Abs(along)));
+            var (near, far) = (gap.Center - heading * (length / 2), gap.Center + heading * (length / 2));
+            return new(heading, along, width, near, far,
+                plan.Decks.First(deck => deck.IsFirm && deck.Covers(near - heading * 0.3f)),
+                plan.Decks.First(deck => deck.IsFirm && deck.Covers(far + heading * 0.3f)));
         }
     }
 

@@ -42,19 +42,12 @@ public class ShuttleTests
         // At the lip, a step back from it, and at the lip near a corner.
         foreach (var (back, along) in new[] { (0.3f, 0f), (2.5f, 0f), (0.3f, 1f) })
         {
-            using var game = CampaignTests.Open(name);
-            game.Play();
-            game.Game.map.Object.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Object.Destroy());
-            if (rider != "Hero")
-                game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker);
+            using var game = Ride(name, rider);
             var shuttle = ShuttlesOf(game)[index];
             var mover = shuttle.Mover;
             var radius = game.Robot.Get<CapsuleCollider>().Radius;
-            var way = shuttle.Entrance.Outward;
-            var (near, far) = (new Dock(shuttle.Entrance.Point, mover.Position), new Dock(shuttle.Ahead.Point, mover.endPosition.Position));
-            var (from, to, heading) = boardsAtFarEnd ? (far, near, -way) : (near, far, way);
-            var side = Vector3.Cross(Vector3.Up, way) * (along * (shuttle.Size.X / 2 - radius - 0.3f));
-            var spot = from.Rim - heading * back + side;
+            var (from, to, heading) = Ends(shuttle, boardsAtFarEnd);
+            var spot = from.Rim - heading * back + Aside(shuttle, along, radius);
             var where = $"from {back} back, {along} along, as {rider}";
             game.Robot.Object.Position = spot + Vector3.Up * RobotScale.OriginHeight;
 
@@ -94,12 +87,8 @@ public class ShuttleTests
             var shuttle = ShuttlesOf(game)[index];
             var mover = shuttle.Mover;
             var radius = game.Robot.Get<CapsuleCollider>().Radius;
-            var way = shuttle.Entrance.Outward;
-            var near = new Dock(shuttle.Entrance.Point, mover.Position);
-            var far = new Dock(shuttle.Ahead.Point, mover.endPosition.Position);
-            var (from, to, heading) = atFarEnd ? (far, near, -way) : (near, far, way);
-            var side = Vector3.Cross(Vector3.Up, way) * (along * (shuttle.Size.X / 2 - radius - 0.3f));
-            var spot = from.Rim + heading * (overhang * radius) + side;
+            var (from, to, heading) = Ends(shuttle, atFarEnd);
+            var spot = from.Rim + heading * (overhang * radius) + Aside(shuttle, along, radius);
 
             // Either it waits at the edge for the floor to come, or it stands there while the floor rests.
             game.RunUntil(() => mover.Position != from.Rest, withinSeconds: 30);
@@ -332,7 +321,7 @@ public class ShuttleTests
         }
         Assert.Equal(dock.Rest, mover.Position);
         game.Run(lastGreen + Reaction - game.World.Clock.Time);
-        var key = heading.Z > 0.5f ? Key.W : heading.Z < -0.5f ? Key.S : heading.X > 0 ? Key.D : Key.A;
+        var key = KeyTowards(heading);
         game.Hands.Hold(key);
         game.RunUntil(() => isAcross() || mover.Position != dock.Rest, withinSeconds: 4);
         game.Hands.LetGo(key);
@@ -354,6 +343,19 @@ public class ShuttleTests
             game.Possess(rider == nameof(Enemies.Roller) ? Enemies.Roller : Enemies.MissileWalker).Object.Position = start;
         return game;
     }
+
+    /// <summary>The end that the robot sets off from, the one that it rides to, and the way from the first to the second.</summary>
+    private static (Dock From, Dock To, Vector3 Heading) Ends(MovingDeck shuttle, bool fromFarEnd)
+    {
+        var way = shuttle.Entrance.Outward;
+        var near = new Dock(shuttle.Entrance.Point, shuttle.Mover.Position);
+        var far = new Dock(shuttle.Ahead.Point, shuttle.Mover.endPosition.Position);
+        return fromFarEnd ? (far, near, -way) : (near, far, way);
+    }
+
+    /// <summary>From the middle of the shuttle's width towards a side: at 1, near its rail, with room for the robot.</summary>
+    private static Vector3 Aside(MovingDeck shuttle, float along, float radius) =>
+        Vector3.Cross(Vector3.Up, shuttle.Entrance.Outward) * (along * (shuttle.Size.X / 2 - radius - 0.3f));
 
     private static Key KeyTowards(Vector3 heading) =>
         heading.Z > 0.5f ? Key.W : heading.Z < -0.5f ? Key.S : heading.X > 0 ? Key.D : Key.A;

@@ -188,11 +188,9 @@ public class SignSightTests
     private static IEnumerable<string> HiddenLetters(TestGame game, SceneObject sign)
     {
         var camera = BVBehaviour.CAM.bvCamera;
-        var drawn = new QuadLayers();
-        sign.Get<UiCanvas>().AddQuads(drawn, camera);
-        foreach (var quad in drawn.InWorld.Vertices.ToArray().Chunk(4))
+        foreach (var quad in Quads(sign.Get<UiCanvas>(), overWorld: false))
         {
-            var towards = quad.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / quad.Length - camera.Position;
+            var towards = quad.Aggregate(Vector3.Zero, (sum, corner) => sum + corner) / quad.Length - camera.Position;
             if (game.World.Physics.Raycast(
                 camera.Position, towards, towards.Length() - LetterClearance, out var hit, LayerMask.Of(Layers.Default), hitTriggers: false))
                 yield return hit.Object.Name;
@@ -205,11 +203,17 @@ public class SignSightTests
     private static List<Rect> WorldQuads(UiCanvas canvas, bool overWorld)
     {
         var camera = BVBehaviour.CAM.bvCamera;
+        return [.. Quads(canvas, overWorld)
+            .Select(quad => quad.Select(corner => camera.ToScreen(corner).AsVector2()).ToList())
+            .Select(corners => Rect.Spanning(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)))];
+    }
+
+    /// <summary>The corners in the world of each quad that the canvas draws, either in the world or over it.</summary>
+    private static Vector3[][] Quads(UiCanvas canvas, bool overWorld)
+    {
         var drawn = new QuadLayers();
-        canvas.AddQuads(drawn, camera);
-        var corners = (overWorld ? drawn.OverWorld : drawn.InWorld).Vertices.ToArray()
-            .Select(vertex => camera.ToScreen(vertex.Position).AsVector2()).ToList();
-        return [.. corners.Chunk(4).Select(quad => Rect.Spanning(quad.Aggregate(Vector2.Min), quad.Aggregate(Vector2.Max)))];
+        canvas.AddQuads(drawn, BVBehaviour.CAM.bvCamera);
+        return (overWorld ? drawn.OverWorld : drawn.InWorld).Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4).ToArray();
     }
 
     private static Rect Projected(Vector3 center, Vector3 reach)
